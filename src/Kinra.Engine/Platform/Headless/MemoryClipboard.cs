@@ -1,0 +1,6 @@
+namespace Kinra.Engine.Platform.Headless;
+
+public sealed class MemoryClipboard : IClipboard
+{
+    public string Text { get; set; } = "";
+}

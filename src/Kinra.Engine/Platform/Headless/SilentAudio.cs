@@ -1,0 +1,36 @@
+namespace Kinra.Engine.Platform.Headless;
+
+/// <summary>Stands in for a missing sound card, and tells what would have been heard.</summary>
+public sealed class SilentAudio : IAudioOutput
+{
+    public event Action<AudioClip>? Played;
+
+    public IAudioSource CreateSource() => new Source(this);
+
+    sealed class Source(SilentAudio output) : IAudioSource
+    {
+        public float Volume { get; set; } = 1;
+
+        public bool Muted { get; set; }
+
+        public bool Paused { get; set; }
+
+        public AudioClip? Clip { get; private set; }
+
+        public void Play(AudioClip clip, bool loop = false, double fromSeconds = 0)
+        {
+            Clip = clip;
+            output.Played?.Invoke(clip);
+        }
+
+        public void PlayOneShot(AudioClip clip) => output.Played?.Invoke(clip);
+
+        public void Enqueue(ReadOnlySpan<float> samples)
+        {
+        }
+
+        public void Stop() => Clip = null;
+
+        public void Dispose() => Stop();
+    }
+}

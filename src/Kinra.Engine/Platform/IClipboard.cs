@@ -1,0 +1,6 @@
+namespace Kinra.Engine.Platform;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

@@ -1,0 +1,61 @@
+using System.Globalization;
+using Kinra.Engine.Platform;
+using Microsoft.Extensions.Logging;
+
+namespace Kinra.Engine.Storage;
+
+/// <summary>Small values by key. Each change is written at once; on a read-only disk it holds until the game ends.</summary>
+public sealed class Preferences(IFileSystem files, ILogger log)
+{
+    const string FileName = "preferences.json";
+
+    readonly Dictionary<string, string> values = files.ReadJson<Dictionary<string, string>>(FileName, log) ?? [];
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) ?? fallback;
+
+    public int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value
+            : fallback;
+
+    public void Set(string key, string value)
+    {
+        if (values.GetValueOrDefault(key) == value)
+            return;
+        values[key] = value;
+        Write();
+    }
+
+    public void Set(string key, int value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void Set(string key, float value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void Remove(string key)
+    {
+        if (values.Remove(key))
+            Write();
+    }
+
+    public void Clear()
+    {
+        values.Clear();
+        Write();
+    }
+
+    void Write()
+    {
+        try
+        {
+            files.WriteJson(FileName, values);
+        }
+        catch (Exception failure) when (failure.IsDiskFailure())
+        {
+            log.Warn($"The preferences cannot be written: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using SkiaSharp;
+
+namespace Kinra.Tools.Playtest;
+
+/// <summary>How a playtest starts the game.</summary>
+sealed record PlaytestOptions
+{
+    /// <summary>The game's data folder.</summary>
+    public IFileSystem Data { get; init; } = new MemoryFileSystem();
+
+    /// <summary>Tables that take the place of the game's own.</summary>
+    public IFileSystem? Tables { get; init; }
+
+    /// <summary>Settings, each written NAME=VALUE.</summary>
+    public IReadOnlyList<string> Settings { get; init; } = [];
+
+    public int Seed { get; init; } = 1;
+
+    public SKSizeI Size { get; init; } = new(720, 960);
+
+    public bool Window { get; init; }
+
+    public bool RealTime { get; init; }
+
+    public TextWriter Output { get; init; } = TextWriter.Null;
+
+    public TextWriter Log { get; init; } = TextWriter.Null;
+}

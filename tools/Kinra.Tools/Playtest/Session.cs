@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using Kinra.Engine.Platform.Headless;
+using Kinra.Game.Scenes;
+
+namespace Kinra.Tools.Playtest;
+
+/// <summary>The real game, started at its main menu and stepped frame by frame.</summary>
+sealed class Session : IDisposable
+{
+    public const float FrameSeconds = 1f / 60;
+
+    /// <summary>How long a step waits for something to appear.</summary>
+    public const float Patience = 20;
+
+    static readonly Lazy<Resources> OwnContent = new(() => new Resources(ContentFolder.Locate()));
+
+    readonly Host host;
+    readonly Stopwatch sinceLastFrame = new();
+    Exception? unhandled;
+
+    public Session(PlaytestOptions options)
+    {
+        Options = options;
+        var log = new LogBook();
+        log.Written += entry => options.Log.WriteLine(entry);
+        host = new Host(options.Tables is null ? OwnContent.Value : OwnContent.Value.WithTables(options.Tables))
+        {
+            Log = log,
+            Clock = options.RealTime ? TimeProvider.System : new SimulatedClock(),
+            Random = new Random(options.Seed),
+            Files = options.Data,
+            Settings = new SettingsLoader(KinraGame.EnvironmentPrefix, options.Settings).Load(options.Data, log),
+            Screen = new VirtualScreen(options.Size.Width, options.Size.Height),
+            WorksInBackground = options.RealTime,
+        };
+        App = Start();
+    }
+
+    public PlaytestOptions Options { get; }
+
+    public Application App { get; private set; }
+
+    public Scene Scene => App.Scene;
+
+    /// <summary>The real seconds that the game has lived through, simulated or not.</summary>
+    public double Seconds { get; private set; }
+
+    public void Frame()
+    {
+        var seconds = Options.RealTime ? AwaitFrame() : FrameSeconds;
+        (host.Clock as SimulatedClock)?.Advance(seconds);
+        Seconds += seconds;
+        App.Step(seconds);
+        ThrowIfFailed();
+    }
+
+    public void Wait(double seconds)
+    {
+        for (var end = Seconds + seconds; Seconds < end;)
+            Frame();
+    }
+
+    /// <summary>Runs until the condition holds, and answers whether it came to hold in time.</summary>
+    public bool WaitUntil(Func<bool> condition, double seconds = Patience)
+    {
+        for (var end = Seconds + seconds; !condition(); Frame())
+        {
+            if (Seconds >= end)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Quits as a player would and starts again on the same data folder.</summary>
+    public void Restart()
+    {
+        App.Dispose();
+        ThrowIfFailed();
+        App = Start();
+    }
+
+    public void Dispose() => App.Dispose();
+
+    Application Start()
+    {
+        var isNewFolder = host.Files.FileNames("").All(name => name == "settings.json")
+            && host.Files.FolderNames("").Count == 0;
+        App = KinraGame.Create(host);
+        App.Failed += failure => unhandled ??= failure;
+
+        // A simulated year takes hours of the game's wall clock, far more than a day's allowance.
+        if (isNewFolder)
+            App.Preferences.Set("ZKTimeLockState", "False");
+
+        sinceLastFrame.Restart();
+        Frame();
+        return App;
+    }
+
+    float AwaitFrame()
+    {
+        var left = TimeSpan.FromSeconds(FrameSeconds) - sinceLastFrame.Elapsed;
+        if (left > TimeSpan.Zero)
+            Thread.Sleep(left);
+
+        var seconds = (float)sinceLastFrame.Elapsed.TotalSeconds;
+        sinceLastFrame.Restart();
+        return seconds;
+    }
+
+    void ThrowIfFailed()
+    {
+        if (unhandled is not null)
+            throw new PlaytestFailure($"The game did not handle a failure: {unhandled}");
+    }
+}

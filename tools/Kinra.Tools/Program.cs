@@ -1,0 +1,12 @@
+using System.CommandLine;
+using Kinra.Tools.Bake;
+using Kinra.Tools.Bench;
+using Kinra.Tools.Playtest;
+
+var tools = new RootCommand("Kinra's development tools.")
+{
+    PlaytestCommand.Create(),
+    BakeCommand.Create(),
+    BenchCommand.Create(),
+};
+return tools.Parse(args).Invoke();
