@@ -1,0 +1,61 @@
+using System.Buffers;
+using System.Buffers.Binary;
+using System.IO.Hashing;
+using MessagePack;
+
+namespace Kinra.Engine.Storage;
+
+/// <summary>
+/// The bytes of a save file: the signature, the format's version, the properties as MessagePack names and values,
+/// and a checksum of all that.
+/// </summary>
+public static class SaveFile
+{
+    public const byte Version = 1;
+
+    const int HeaderLength = 5;
+    const int ChecksumLength = sizeof(ulong);
+
+    static ReadOnlySpan<byte> Signature => "KNRA"u8;
+
+    public static byte[] ToBytes(ISavable savable)
+    {
+        var output = new ArrayBufferWriter<byte>();
+        output.Write([.. Signature, Version]);
+        savable.OnWrite(new SaveWriter(output));
+        BinaryPrimitives.WriteUInt64LittleEndian(
+            output.GetSpan(ChecksumLength), XxHash3.HashToUInt64(output.WrittenSpan));
+        output.Advance(ChecksumLength);
+        return output.WrittenSpan.ToArray();
+    }
+
+    /// <summary>Hands a file's properties to their owner. A file that fails its check changes nothing.</summary>
+    /// <exception cref="SaveFileException">The file is damaged, or was written by a newer version.</exception>
+    public static void ReadInto(ISavable savable, byte[] file)
+    {
+        Check(file);
+        try
+        {
+            savable.OnRead(new SaveReader(file.AsMemory(HeaderLength..^ChecksumLength)));
+        }
+        catch (Exception failure)
+            when (failure is MessagePackSerializationException or EndOfStreamException or OverflowException)
+        {
+            throw new SaveFileException("It holds something other than what is expected.", failure);
+        }
+    }
+
+    /// <exception cref="SaveFileException">The file is damaged, or was written by a newer version.</exception>
+    public static void Check(ReadOnlySpan<byte> file)
+    {
+        if (file.Length < HeaderLength + ChecksumLength || !file.StartsWith(Signature))
+            throw new SaveFileException("It is no save file.");
+        var checksum = BinaryPrimitives.ReadUInt64LittleEndian(file[^ChecksumLength..]);
+        if (checksum != XxHash3.HashToUInt64(file[..^ChecksumLength]))
+            throw new SaveFileException("It is damaged.");
+        if (file[Signature.Length] > Version)
+            throw new SaveFileException("It was written by a newer version of the game.");
+    }
+}
+
+public sealed class SaveFileException(string reason, Exception? cause = null) : Exception(reason, cause);

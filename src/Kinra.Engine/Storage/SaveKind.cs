@@ -1,0 +1,56 @@
+using MessagePack;
+
+namespace Kinra.Engine.Storage;
+
+delegate void ValueWriter<in T>(ref MessagePackWriter writer, T value);
+
+delegate T ValueReader<out T>(ref MessagePackReader reader);
+
+/// <summary>How one kind of value is stored. A file never names a type: the code that reads it does.</summary>
+sealed record SaveKind<T>(ValueWriter<T> Write, ValueReader<T> Read);
+
+static class SaveKind
+{
+    static readonly SaveKind<string?> Text = new((ref writer, text) => writer.Write(text), (ref r) => r.ReadString());
+
+    static readonly object[] Plain =
+    [
+        Text,
+        new SaveKind<byte>((ref writer, value) => writer.Write(value), (ref reader) => reader.ReadByte()),
+        new SaveKind<int>((ref writer, value) => writer.Write(value), (ref reader) => reader.ReadInt32()),
+        new SaveKind<float>((ref writer, value) => writer.Write(value), (ref reader) => reader.ReadSingle()),
+        new SaveKind<bool>((ref writer, value) => writer.Write(value), (ref reader) => reader.ReadBoolean()),
+        ListOf<List<string?>, string?>(Text),
+        ListOf<IReadOnlyList<string?>, string?>(Text),
+    ];
+
+    /// <summary>The kind of a text, byte, integer, float, flag or list of texts.</summary>
+    public static SaveKind<T> Of<T>() => Plain.OfType<SaveKind<T>>().FirstOrDefault()
+        ?? throw new NotSupportedException($"A {typeof(T).Name} is no plain value: save it through a serializer.");
+
+    /// <summary>The kind of a list, which is read as a new <see cref="List{T}"/>.</summary>
+    public static SaveKind<TList> ListOf<TList, TItem>(SaveKind<TItem> item) where TList : IReadOnlyList<TItem>? => new(
+        (ref writer, list) =>
+        {
+            if (list is null)
+            {
+                writer.WriteNil();
+                return;
+            }
+            writer.WriteArrayHeader(list.Count);
+            for (var i = 0; i < list.Count; i++)
+                item.Write(ref writer, list[i]);
+        },
+        (ref reader) =>
+        {
+            if (reader.TryReadNil())
+                return default!;
+
+            // The header refuses a count that the rest of the file is too short for.
+            var count = reader.ReadArrayHeader();
+            var list = new List<TItem>(count);
+            while (list.Count < count)
+                list.Add(item.Read(ref reader));
+            return (TList)(object)list;
+        });
+}
