@@ -8,6 +8,7 @@ static class BakeCommand
 {
     static readonly Dictionary<string, Action<IFileSystem>> Recipes = new()
     {
+        ["tables"] = TableSnapshots.Bake,
     };
 
     public static Command Create()

@@ -1,0 +1,14 @@
+using Kinra.Game.Content;
+
+namespace Kinra.Game.Scenes;
+
+/// <summary>The tables that ship with a JSON snapshot.</summary>
+public static class SnapshotTables
+{
+    public static readonly IReadOnlyList<ContentTable> All =
+    [
+        SoundContainer.Table,
+        ImageContainer.Table,
+        ItemContainer.Table,
+    ];
+}
