@@ -1,3 +1,5 @@
+using Kinra.Game.Core;
+
 namespace Kinra.Game.Scenes;
 
 /// <summary>Puts the game together for a host.</summary>
@@ -8,13 +10,20 @@ public static class KinraGame
     /// <summary>The scenes, in the order of their indexes.</summary>
     static readonly SceneDefinition[] Scenes =
     [
-        new("MainMenu", _ => { }),
-        new("ROD01_Tutorial", _ => { }),
-        new("ROD01_MainGame", _ => { }),
-        new("Lesson", _ => { }),
-        new("Login", _ => { }),
-        new("TZ_ChallengeMode", _ => { }),
+        Define("MainMenu", _ => { }),
+        Define("ROD01_Tutorial", scene => GameScene.Build(scene, GameMode.Tutorial)),
+        Define("ROD01_MainGame", scene => GameScene.Build(scene, GameMode.Story)),
+        Define("Lesson", scene => GameScene.Build(scene, GameMode.Lesson)),
+        Define("Login", _ => { }),
+        Define("TZ_ChallengeMode", scene => GameScene.Build(scene, GameMode.Competition)),
     ];
 
     public static Application Create(Host host) => new(host, Scenes);
+
+    /// <summary>A scene holds what all of them share, and then its own.</summary>
+    static SceneDefinition Define(string name, Action<Scene> build) => new(name, scene =>
+    {
+        CoreWiring.AddInterpreter(scene);
+        build(scene);
+    });
 }

@@ -1,3 +1,5 @@
+using Kinra.Game.Core;
+using Kinra.Game.Scenes;
 using Kinra.Tools.Playtest;
 
 namespace Kinra.Tests.Support;
@@ -12,7 +14,32 @@ static class TestGame
         foreach (var (path, csv) in tables)
             folder.Replace(path, csv);
 
-        return new Session(new PlaytestOptions { Tables = tables.Length > 0 ? folder : null }).Play($"scene {scene}");
+        var session = new Session(new PlaytestOptions { Tables = tables.Length > 0 ? folder : null });
+        return session.Play($"scene {scene}").Scene.Find<Boot>()?.Failure is { } failure
+            ? throw new InvalidOperationException("The boot failed.", failure)
+            : session;
+    }
+
+    /// <summary>
+    /// A booted game of the core alone, with every keyword, and whatever managers <paramref name="add"/> puts in. It is
+    /// 09:00 of day 0, and the player has 500 in money and a mood of 50.
+    /// </summary>
+    public static TestScene Bare(
+        Action<Scene, CampaignOverlord, Boot>? add = null, GameMode mode = GameMode.Story, Host? host = null)
+    {
+        var test = new TestScene(
+            scene =>
+            {
+                CoreWiring.AddInterpreter(scene);
+                var boot = scene.Add(new Boot());
+                var game = CoreWiring.Add(scene, mode, boot);
+                game.MainCharacterProfile = new CharacterProfile { Money = 500, PMood = 50 };
+                add?.Invoke(scene, game, boot);
+            },
+            host);
+        while (!test.Scene.Get<Boot>().IsFinished)
+            test.Frame();
+        return test;
     }
 
     /// <summary>Plays steps written as in a playtest script.</summary>

@@ -10,6 +10,9 @@ static class Script
     static readonly Dictionary<string, Action<Session, string>> Steps = new()
     {
         ["scene"] = SceneSteps.Load,
+        ["do"] = CommandSteps.Do,
+        ["ask"] = CommandSteps.Ask,
+        ["expect"] = CommandSteps.Expect,
         ["wait"] = (session, seconds) => session.Wait(Number(seconds)),
         ["restart"] = (session, _) => session.Restart(),
     };

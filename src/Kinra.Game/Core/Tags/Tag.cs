@@ -14,6 +14,9 @@ public sealed class Tag(string? tagName = null, string? tagValue = null)
         ? new Tag { TagName = name, TagValue = string.Join(", ", values).TrimStringAllQuotation() }
         : new Tag();
 
+    /// <summary>Reads "name, a, b" however it was typed, as the tag commands do.</summary>
+    public static Tag Parse(string? text) => SplitStringTag(text.ToID().TrimStringAllQuotation());
+
     public Tag Clone() => new(TagName, TagValue);
 
     /// <summary>
@@ -52,10 +55,6 @@ public sealed class Tag(string? tagName = null, string? tagValue = null)
     public override string ToString() => FlattenTag();
 
     /// <summary>Adds as decimals, so that a running total of cents does not drift.</summary>
-    static string AddReals(string first, string second)
-    {
-        var (a, b) = (first.StringToFloat(), second.StringToFloat());
-        var sum = (a + b).ToDecimal() == 0 ? 0 : a.ToDecimal() + b.ToDecimal();
-        return sum.ToString(CultureInfo.InvariantCulture);
-    }
+    static string AddReals(string first, string second) =>
+        (first.StringToFloat().ToDecimal() + second.StringToFloat().ToDecimal()).ToString(CultureInfo.InvariantCulture);
 }

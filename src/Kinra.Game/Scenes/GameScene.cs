@@ -1,0 +1,23 @@
+using Kinra.Game.Core;
+
+namespace Kinra.Game.Scenes;
+
+/// <summary>Builds the scenes in which the game is played: the story, the tutorial, a lesson and a competition.</summary>
+static class GameScene
+{
+    public static void Build(Scene scene, GameMode mode)
+    {
+        // The boot starts first, so that the save paths stand when the managers start.
+        var boot = scene.Add(new Boot());
+        var game = CoreWiring.Add(scene, mode, boot);
+        ContentWiring.Add(scene, game, boot);
+        SaveWiring.Add(scene, game, boot);
+        AvatarWiring.Add(scene, game, boot);
+        StoryWiring.Add(scene, game, boot);
+        MoneyWiring.Add(scene, game, boot);
+        TownWiring.Add(scene, game, boot);
+        PhoneWiring.Add(scene, game, boot);
+        ShellWiring.Add(scene, game, boot);
+        OnlineWiring.Add(scene, game, boot);
+    }
+}

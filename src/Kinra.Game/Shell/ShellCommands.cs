@@ -1,0 +1,29 @@
+using Kinra.Game.Core;
+using static Kinra.Game.Core.Keyword;
+
+namespace Kinra.Game.Shell;
+
+/// <summary>The keywords of the screens around the game.</summary>
+public static class ShellCommands
+{
+    public static IReadOnlyList<Keyword> Keywords { get; } =
+    [
+        Command("MAINMENU", Takes.Nothing, "Goes to the main menu, without saving."),
+        Command("BLACKOUT", Takes.Text, "Shows a black screen with the text for two seconds, or until a save ends."),
+        Command("BLACKOUTHIDE", Takes.Real, "Hides the black screen after that many seconds; without a value, two."),
+        LastCommand("ENABLEUI", Takes.UiGroup, "Switches a group of controls on."),
+        LastCommand("DISABLEUI", Takes.UiGroup, "Switches a group of controls off."),
+        Command("OPENURL", Takes.WebAddress,
+            "Opens an http or https address in the browser. A list cuts it off at its colon.")
+            .NotInCompetition()
+            .Does(OpenUrl),
+    ];
+
+    static void OpenUrl(Scene scene, string value)
+    {
+        if (WebAddress.TryParse(value, out var address))
+            scene.App.Host.Browser.Open(address);
+        else
+            scene.App.Log.Warn($"OPENURL opens only http and https addresses, not \"{value}\".");
+    }
+}

@@ -1,0 +1,32 @@
+using Kinra.Game.Core;
+using static Kinra.Game.Core.Keyword;
+
+namespace Kinra.Game.Story;
+
+/// <summary>The keywords of achievements, chapters, the season report, prompts and tutorials.</summary>
+static class ProgressCommands
+{
+    public static IReadOnlyList<Keyword> Keywords { get; } =
+    [
+        Command("CHECKACHIEVEMENT", Takes.Nothing, "Tests every achievement."),
+        Command("UNLOCKACHIEVEMENT", Takes.Achievement, "Grants an achievement."),
+        Command("FILLCHAPTER", Takes.Chapter, "Shows a chapter's card."),
+        Command("DISPLAYREPORT", Takes.Integer,
+            "Shows a season's report and writes its checkpoint; without a value, the last season's."),
+
+        Command("SCREENSHOT", Takes.Screenshot, "Offers to keep a picture of the moment."),
+        Command("REQUESTRATING", Takes.Integer, "Asks for a review, once for each request number.")
+            .NotInCompetition(),
+        Command("ENABLERATINGSYSTEM", Takes.Nothing, "Lets the game ask for reviews.")
+            .NotInCompetition(),
+        Command("DISABLERATINGSYSTEM", Takes.Nothing, "Stops the game from asking for reviews.")
+            .NotInCompetition(),
+
+        Command("SHOWTUTTIP", Takes.Tip, "Shows a tutorial tip."),
+        Command("HIDETUTTIP", Takes.Nothing, "Hides the tutorial tip."),
+        Command("TUTN|TUTTRIGGERNEXT", Takes.Nothing, "Goes to the tutorial's next stage."),
+        Command("TUTP|TUTTRIGGERPREV", Takes.Nothing, "Goes to the tutorial's previous stage."),
+        Command("TUTL|TUTTRIGGERLOAD", Takes.Integer, "Goes to that stage of the tutorial."),
+        Command("TUTR|TUTTRIGGERREPLAY", Takes.Nothing, "Plays the tutorial's stage again."),
+    ];
+}
