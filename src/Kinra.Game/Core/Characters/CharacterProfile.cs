@@ -6,6 +6,18 @@ namespace Kinra.Game.Core;
 /// </summary>
 public sealed class CharacterProfile : Component
 {
+    public static readonly RecordSerializer<CharacterProfile> Serializer =
+        new RecordSerializer<CharacterProfile>(() => new())
+            .Property("CharacterID", profile => profile.CharacterID)
+            .Property("Name", profile => profile.Name)
+            .Property("PortraitID", profile => profile.PortraitID)
+            .Property("PMood", profile => profile.PMood)
+            .Property("FinLit", profile => profile.FinLit)
+            .Property("Debt", profile => profile.Debt)
+            .Property("Money", profile => profile.Money)
+            .Property("Income", profile => profile.Income)
+            .List("Traits", profile => profile.Traits, Trait.Serializer);
+
     Scene? home;
 
     public string CharacterID { get; set; } = "";

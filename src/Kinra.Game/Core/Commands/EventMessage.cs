@@ -1,16 +1,22 @@
 namespace Kinra.Game.Core;
 
 /// <summary>One command. Its texts are kept as given; it runs in upper case and without whitespace.</summary>
-public sealed record EventMessage(string EventType, string EventValue = "")
+public sealed record EventMessage
 {
-    public string EventType { get; } = EventType ?? "";
+    public static readonly RecordSerializer<EventMessage> Serializer = new RecordSerializer<EventMessage>(() => new(""))
+        .Property("EventType", command => command.EventType)
+        .Property("EventValue", command => command.EventValue);
 
-    public string EventValue { get; } = EventValue ?? "";
+    public EventMessage(string eventType, string eventValue = "") => (EventType, EventValue) = (eventType, eventValue);
 
-    // Lists are parsed once and run many times, so the work of normalising is done here.
-    internal string Keyword { get; } = EventType.ToID();
+    public string EventType { get; init => (field, Keyword) = (value ?? "", value.ToID()); }
 
-    internal string Value { get; } = EventValue.ToID();
+    public string EventValue { get; init => (field, Value) = (value ?? "", value.ToID()); }
+
+    // Lists are parsed once and run many times, so they are normalised ahead.
+    internal string Keyword { get; private init; } = "";
+
+    internal string Value { get; private init; } = "";
 
     public override string ToString() => EventValue == "" ? EventType : $"{EventType}:{EventValue}";
 }

@@ -5,6 +5,10 @@ namespace Kinra.Game.Core;
 /// <summary>One note on the campaign's blackboard: a name, and a value unless it is a mere marker.</summary>
 public sealed class Tag(string? tagName = null, string? tagValue = null)
 {
+    public static readonly RecordSerializer<Tag> Serializer = new RecordSerializer<Tag>(() => new Tag())
+        .Property("TagName", tag => tag.TagName)
+        .Property("TagValue", tag => tag.TagValue);
+
     public string TagName { get; init; } = tagName.ToID();
 
     public string TagValue { get; set; } = tagValue.ToID();
