@@ -29,10 +29,16 @@ public static class FileSystemExtensions
     /// <summary>Keeps a damaged file under a free name, which it returns, so that a new one can take its place.</summary>
     public static string SetAside(this IFileSystem files, string path)
     {
+        var aside = files.NameForDamaged(path);
+        files.MoveFile(path, aside);
+        return aside;
+    }
+
+    public static string NameForDamaged(this IFileSystem files, string path)
+    {
         var aside = path + ".damaged";
         for (var number = 2; files.FileExists(aside); number++)
             aside = $"{path}.damaged{number}";
-        files.MoveFile(path, aside);
         return aside;
     }
 }

@@ -33,7 +33,9 @@ public static class SaveFile
     /// <exception cref="SaveFileException">The file is damaged, or was written by a newer version.</exception>
     public static void ReadInto(ISavable savable, byte[] file)
     {
-        Check(file);
+        if (Fault(file) is { } fault)
+            throw new SaveFileException(fault);
+
         try
         {
             savable.OnRead(new SaveReader(file.AsMemory(HeaderLength..^ChecksumLength)));
@@ -45,16 +47,15 @@ public static class SaveFile
         }
     }
 
-    /// <exception cref="SaveFileException">The file is damaged, or was written by a newer version.</exception>
-    public static void Check(ReadOnlySpan<byte> file)
+    /// <summary>Why a file cannot be read, or null if it is sound.</summary>
+    public static string? Fault(ReadOnlySpan<byte> file)
     {
         if (file.Length < HeaderLength + ChecksumLength || !file.StartsWith(Signature))
-            throw new SaveFileException("It is no save file.");
+            return "It is no save file.";
         var checksum = BinaryPrimitives.ReadUInt64LittleEndian(file[^ChecksumLength..]);
         if (checksum != XxHash3.HashToUInt64(file[..^ChecksumLength]))
-            throw new SaveFileException("It is damaged.");
-        if (file[Signature.Length] > Version)
-            throw new SaveFileException("It was written by a newer version of the game.");
+            return "It is damaged.";
+        return file[Signature.Length] > Version ? "It was written by a newer version of the game." : null;
     }
 }
 

@@ -1,4 +1,5 @@
 using Kinra.Game.Core;
+using Kinra.Game.Save;
 using static Kinra.Game.Scenes.BootStep;
 
 namespace Kinra.Game.Scenes;
@@ -11,15 +12,14 @@ public sealed class Boot : Component, ISceneStartup
     /// <summary>Raised when a step has failed. Play never begins in this scene.</summary>
     public event Action? Failed;
 
-    /// <summary>Whether the folder that is being loaded holds a state file.</summary>
-    public Func<bool> CanContinue { get; set; } = () => false;
-
     /// <summary>Which road the boot takes. Known from <see cref="QuestTable"/> on.</summary>
     public bool ContinuesSave { get; private set; }
 
     public bool IsFinished { get; private set; }
 
     public Exception? Failure { get; private set; }
+
+    SaveLoadManager Saves => Scene.Get<SaveLoadManager>();
 
     /// <summary>Adds work to a step. A step to which nothing was added, since the scene lacks its manager, is skipped.</summary>
     public void On(BootStep step, Action action) => work.Add((step, action));
@@ -49,7 +49,7 @@ public sealed class Boot : Component, ISceneStartup
         await Do(TutorialTips).Then(0.05f);
 
         Do(ChooseCampaign, CampaignFolder);
-        ContinuesSave = !Scene.Get<CampaignOverlord>().CustomMode && CanContinue();
+        ContinuesSave = !Scene.Get<CampaignOverlord>().CustomMode && Saves.CanContinue;
         await Do(QuestTable).Then(0.11f);
         if (ContinuesSave)
         {
@@ -73,13 +73,17 @@ public sealed class Boot : Component, ISceneStartup
         await Do(Badges, Achievements, Portraits, Budget).Then(0.05f);
         await Do(RandomPortraitItems, Locations, Pedestrians).Then(0.05f);
         await Do(ReviewPrompt, KinraRank, BadgeCounts, BootStep.Stats).Then(0.11f);
-        Do(Transport, PlayerPortrait, PlayerSpeed, PlayerColors, PlayTimeLimit, Start);
+        Do(Transport, PlayerPortrait, PlayerSpeed, PlayerColors, PlayTimeLimit, AllowSaving, Start);
     }
 
     Boot Do(params BootStep[] steps)
     {
         foreach (var (_, action) in steps.SelectMany(step => work.Where(entry => entry.Step == step)))
+        {
             action();
+            if (Saves.LoadFailed)
+                throw new SaveFileException("A file of the save cannot be read.");
+        }
         return this;
     }
 

@@ -57,6 +57,9 @@ public enum BootStep
     PlayerColors,
     PlayTimeLimit,
 
+    /// <summary>Every manager is up, so the game may be saved from here on.</summary>
+    AllowSaving,
+
     /// <summary>Play begins, or in a competition the waiting room.</summary>
     Start,
 }

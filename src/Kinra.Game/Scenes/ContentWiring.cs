@@ -1,11 +1,15 @@
-using Kinra.Game.Core;
+using Kinra.Game.Content;
 
 namespace Kinra.Game.Scenes;
 
 /// <summary>Puts pictures, sounds, items and cut scenes into a game scene.</summary>
 static class ContentWiring
 {
-    public static void Add(Scene scene, CampaignOverlord game, Boot boot)
+    public static void Add(Scene scene, Boot boot)
     {
+        boot.On(BootStep.ImageTable, scene.Add(new ImageDB()).Initiation);
+        boot.On(BootStep.SoundTable, scene.Add(new BgmDB()).Initiation);
+        boot.On(BootStep.ItemTable, scene.Add(new ItemDB()).Initiation);
+        scene.Add(new CutSceneDB(scene.App.Resources.ReadJson<CutSceneContainer[]>(CutSceneDB.File)));
     }
 }

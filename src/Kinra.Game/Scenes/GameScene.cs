@@ -10,7 +10,7 @@ static class GameScene
         // The boot starts first, so that the save paths stand when the managers start.
         var boot = scene.Add(new Boot());
         var game = CoreWiring.Add(scene, mode, boot);
-        ContentWiring.Add(scene, game, boot);
+        ContentWiring.Add(scene, boot);
         SaveWiring.Add(scene, game, boot);
         AvatarWiring.Add(scene, game, boot);
         StoryWiring.Add(scene, game, boot);

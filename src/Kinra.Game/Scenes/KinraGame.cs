@@ -24,6 +24,7 @@ public static class KinraGame
     static SceneDefinition Define(string name, Action<Scene> build) => new(name, scene =>
     {
         CoreWiring.AddInterpreter(scene);
+        SaveWiring.AddManager(scene);
         build(scene);
     });
 }

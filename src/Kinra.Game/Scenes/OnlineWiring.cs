@@ -1,4 +1,5 @@
 using Kinra.Game.Core;
+using Kinra.Game.Online;
 
 namespace Kinra.Game.Scenes;
 
@@ -7,5 +8,6 @@ static class OnlineWiring
 {
     public static void Add(Scene scene, CampaignOverlord game, Boot boot)
     {
+        scene.Add(new LoggingSystem());
     }
 }

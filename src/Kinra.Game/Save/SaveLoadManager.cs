@@ -1,0 +1,154 @@
+using Kinra.Game.Core;
+
+namespace Kinra.Game.Save;
+
+/// <summary>Saves the scene's game, whole or not at all, and starts, reloads and deletes games.</summary>
+/// <param name="steps">The files of a save.</param>
+public sealed partial class SaveLoadManager(IReadOnlyList<SaveStep> steps) : Component, ICurrentUser
+{
+    const string BetaUserID = "S3BETA";
+
+    /// <summary>Lets the commands that follow the save's own take effect first.</summary>
+    const float LeadSeconds = 0.3f;
+
+    /// <summary>How long the black screen and its saving mark then stay, however fast the disk is.</summary>
+    const float RestSeconds = 2.5f;
+    const float TutorialRestSeconds = 2;
+
+    readonly List<StagedSave> underWay = [];
+
+    public SaveTree Tree => field ??= App.Shared(app => new SaveTree(app));
+
+    public string CurrentUserID => Tree.CurrentUserID;
+
+    /// <summary>Set once the boot has brought every manager up. An earlier save would replace a game by half of one.</summary>
+    public bool IsGameWhole { get; set; }
+
+    public bool Saving => underWay.Count > 0;
+
+    public bool CanContinue => Tree.CanContinueSaveGame(Tree.CurrentLoadGameID);
+
+    DiskQueue Queue => field ??= new DiskQueue(Log);
+
+    CampaignOverlord? Overlord => Scene.Find<CampaignOverlord>();
+
+    bool IsOutsideStory => Overlord?.Mode is GameMode.Lesson or GameMode.Competition;
+
+    /// <summary>Settles whose game this is, before any manager looks for its file.</summary>
+    public void StartGame()
+    {
+        if (Overlord is { S3BetaMode: true })
+            Tree.CurrentUserID = BetaUserID;
+    }
+
+    /// <summary>Saves into the running save, and in debug mode into a checkpoint of the week too.</summary>
+    public void SaveGame()
+    {
+        if (Overlord is { DebugMode: true } overlord)
+            DuplicateSave("WEEK" + overlord.Clock.Week.ToText());
+        DuplicateSave(SaveTree.RunningSaveGameID);
+    }
+
+    /// <summary>Saves into the checkpoint of that ID.</summary>
+    public void DuplicateSave(string saveID)
+    {
+        if (!SaveTree.IsValidID(saveID))
+            Log.Warn($"[Save Load] \"{saveID}\" is no valid save ID; nothing is saved.");
+        else if (LoadFailed || !IsGameWhole)
+            Log.Warn("[Save Load] Play has not begun; nothing is saved.");
+        else
+            Run(() => ParallelSave(new StagedSave(Scene, Tree, Queue, steps, saveID)));
+    }
+
+    public void EndTutorial()
+    {
+        Write("TutEnd.dat", "\n"u8.ToArray());
+        DuplicateSave("S1");
+    }
+
+    /// <summary>Starts the scene again from a checkpoint, if there is one of that ID.</summary>
+    public void ReloadDate(string saveID)
+    {
+        FinishSaves();
+        if (!Tree.CanContinueSaveGame(saveID))
+        {
+            Log.Warn($"[Save Load] There is no save \"{saveID}\" to reload.");
+            return;
+        }
+
+        Tree.CurrentLoadGameID = saveID;
+        if (Overlord is not null)
+            App.LoadScene(Scene.Index);
+    }
+
+    /// <summary>Deletes the current campaign's running save and all its checkpoints.</summary>
+    public void NewGame()
+    {
+        Tree.CurrentLoadGameID = SaveTree.RunningSaveGameID;
+        DeleteSave(Tree.CampaignFolder);
+    }
+
+    /// <summary>Deletes the folder of a campaign or of one save, and refuses any other path.</summary>
+    public void DeleteSave(string path)
+    {
+        var segments = path.ToUpperInvariant().Split('/');
+        if (segments is not ([SaveTree.Root, _, _] or [SaveTree.Root, _, _, _]) || !segments.All(SaveTree.IsValidID)
+            || (IsOutsideStory && segments[2] == SaveTree.StoryCampaignID))
+        {
+            Log.Warn($"[Save Load] \"{path}\" is no save that may be deleted.");
+            return;
+        }
+
+        var folder = string.Join('/', segments);
+        ChangeNow(folder, () => App.Files.Discard(folder));
+        App.Preferences.Remove("PlayerPortraitID");
+    }
+
+    /// <summary>Makes a change to the tree once the saves under way are done, and answers whether it was made.</summary>
+    internal bool ChangeNow(string path, Action change)
+    {
+        FinishSaves();
+        var changed = Queue.Add(path, change);
+        Queue.Drain();
+        return changed.Result;
+    }
+
+    protected override void OnCreate() =>
+        ChangeNow(SaveTree.Root, () => App.Files.RecoverBelow(SaveTree.Root, depth: 3));
+
+    protected override void OnSceneClosing()
+    {
+        FinishSaves();
+        if (underWay.Any(save => save.Succeeded))
+            Tree.UpdateTimeStamp();
+    }
+
+    /// <summary>Managers may have queued writes of their own while the scene closed.</summary>
+    protected override void OnDestroy() => Queue.Drain();
+
+    async Task ParallelSave(StagedSave save)
+    {
+        Log.Info("Save Game");
+        underWay.Add(save);
+        await Wait.Real(LeadSeconds);
+
+        var end = Time.RealElapsed + (Overlord is { TutorialMode: true } ? TutorialRestSeconds : RestSeconds);
+        save.Capture();
+        await Wait.Work(Queue.Drain);
+        save.Settle();
+        await Wait.Until(() => Time.RealElapsed >= end);
+
+        underWay.Remove(save);
+        Scene.Send("BLACKOUTHIDE", "1");
+        if (save.Succeeded)
+            Tree.UpdateTimeStamp();
+        Scene.Find<GameTimeLock>()?.CheckTimeLimitReached();
+    }
+
+    void FinishSaves()
+    {
+        underWay.ForEach(save => save.Capture());
+        Queue.Drain();
+        underWay.ForEach(save => save.Settle());
+    }
+}

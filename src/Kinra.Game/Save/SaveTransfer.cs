@@ -1,0 +1,82 @@
+namespace Kinra.Game.Save;
+
+public enum TransferResult
+{
+    NothingToTransfer,
+    Transferred,
+    Failed,
+}
+
+/// <summary>Hands the saves of whichever user saved last to the default user, in place of that user's own.</summary>
+public sealed class SaveTransfer(SaveLoadManager saves)
+{
+    Application App => saves.App;
+
+    SaveTree Tree => saves.Tree;
+
+    public TransferResult TryTransfer()
+    {
+        switch (GetLatestSaveGameUserID())
+        {
+            case null:
+                App.Log.Info("[Save Transfer] No save game found, no need to transfer");
+                return TransferResult.NothingToTransfer;
+            case SaveTree.DefaultUserID:
+                App.Log.Info("[Save Transfer] Latest save game is already local save, no need to transfer");
+                return TransferResult.NothingToTransfer;
+            case var user:
+                App.Log.Info("[Save Transfer] Latest save game is a cloud player, transfering user: " + user);
+                return TransferToDefaultUser(user);
+        }
+    }
+
+    string? GetLatestSaveGameUserID()
+    {
+        App.Log.Info("[Save Load] Finding Latest Save Game User...");
+        var (latestUser, latestStamp) = (default(string), 0L);
+        foreach (var user in IDsIn(SaveTree.Root))
+        {
+            App.Log.Info("[Save Load] Reading user save: " + user);
+            foreach (var campaign in CampaignsOf(user))
+            {
+                App.Log.Info("[Save Load] campaignID: " + campaign);
+                var stamp = Tree.GetTimeStamp(user, campaign);
+                if (stamp > latestStamp)
+                    (latestUser, latestStamp) = (user, stamp);
+                App.Log.Info(
+                    $"[Save Load] tempTimeStamp: {stamp} latestTimeStamp: {latestStamp} latestUserID: {latestUser}");
+            }
+        }
+        return latestUser;
+    }
+
+    TransferResult TransferToDefaultUser(string user)
+    {
+        var (source, target) = (SaveTree.FolderOfUser(user), SaveTree.FolderOfUser(SaveTree.DefaultUserID));
+        var (moved, replaced) = (CampaignsOf(user), CampaignsOf(SaveTree.DefaultUserID));
+        if (!saves.ChangeNow(target, () => App.Files.MoveOver(source, target)))
+            return TransferResult.Failed;
+
+        foreach (var campaign in moved.Union(replaced))
+        {
+            var stamp = moved.Contains(campaign) ? Tree.GetTimeStamp(user, campaign) : 0;
+            Tree.SetTimeStamp(SaveTree.DefaultUserID, campaign, stamp);
+        }
+        App.Log.Info($"[Save Transfer] Transfer complete! ({user})");
+        return TransferResult.Transferred;
+    }
+
+    string[] CampaignsOf(string user) => IDsIn(SaveTree.FolderOfUser(user));
+
+    string[] IDsIn(string folder)
+    {
+        try
+        {
+            return [.. App.Files.FolderNames(folder).Where(SaveTree.IsValidID)];
+        }
+        catch (Exception failure) when (failure.IsDiskFailure())
+        {
+            return [];
+        }
+    }
+}

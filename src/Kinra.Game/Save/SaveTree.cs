@@ -1,0 +1,102 @@
+using System.Globalization;
+using Kinra.Game.Core;
+
+namespace Kinra.Game.Save;
+
+/// <summary>
+/// Where saves lie, USERS/user/campaign/save, and which of them is played. The choice is made in the main menu
+/// and outlives the scene. Folders are relative to the data folder.
+/// </summary>
+public sealed class SaveTree(Application app)
+{
+    public const string Root = "USERS";
+    public const string DefaultUserID = "DEFAULTUSER";
+    public const string StoryCampaignID = "1";
+    public const string RunningSaveGameID = "RUNNINGSAVEGAME";
+
+    /// <summary>The file that makes a folder a save that can be continued.</summary>
+    public const string StateFile = "overlord.dat";
+
+    const int LongestID = 100;
+
+    public string CurrentUserID
+    {
+        get;
+        set => field = Choose(value, DefaultUserID);
+    } = DefaultUserID;
+
+    /// <summary>In a game scene this is the state object's campaign, whatever was set.</summary>
+    public string CurrentCampaignID
+    {
+        get => app.Scene.Find<CampaignOverlord>() is { } overlord ? CampaignOf(overlord) : field;
+        set => field = Choose(value, StoryCampaignID);
+    } = StoryCampaignID;
+
+    /// <summary>The save that is loaded. Saving goes to the running save all the same.</summary>
+    public string CurrentLoadGameID
+    {
+        get;
+        set => field = Choose(value, RunningSaveGameID);
+    } = RunningSaveGameID;
+
+    public string UserFolder => FolderOfUser(CurrentUserID);
+
+    public string CampaignFolder => $"{UserFolder}/{CurrentCampaignID}";
+
+    public string RunningFolder => SaveFolder(RunningSaveGameID);
+
+    public string LoadFolder => SaveFolder(CurrentLoadGameID);
+
+    /// <summary>When the current campaign was last saved, in Unix seconds; 0 if never.</summary>
+    public long TimeStamp => GetTimeStamp(CurrentUserID, CurrentCampaignID);
+
+    /// <summary>Set when a save has failed, until the player has been told, in this scene or the next.</summary>
+    public bool HasUntoldFailure { get; set; }
+
+    /// <summary>Whether a text can be a user, campaign or save ID: one path segment, and no way out of the tree.</summary>
+    public static bool IsValidID(string? id) =>
+        id is { Length: > 0 and <= LongestID } && id.All(letter => char.IsLetterOrDigit(letter) || letter is '_' or '-');
+
+    public static string FolderOfUser(string userID) => $"{Root}/{userID}";
+
+    /// <summary>Where a folder lies on this machine, for showing to the player.</summary>
+    public string FullPath(string folder) => $"{app.Files.Root}/{folder}";
+
+    public string SaveFolder(string saveID) => $"{CampaignFolder}/{saveID.ToUpperInvariant()}";
+
+    public bool CanContinueSaveGame(string saveID) =>
+        IsValidID(saveID) && app.Files.FileExists($"{SaveFolder(saveID)}/{StateFile}");
+
+    public void UpdateTimeStamp() => SetTimeStamp(CurrentUserID, CurrentCampaignID, app.Clock.GetCurrentUnixTime());
+
+    public long GetTimeStamp(string userID, string campaignID) =>
+        long.TryParse(app.Preferences.GetString(StampKey(userID, campaignID)), CultureInfo.InvariantCulture, out var stamp)
+            ? stamp
+            : 0;
+
+    public void SetTimeStamp(string userID, string campaignID, long seconds) =>
+        app.Preferences.Set(StampKey(userID, campaignID), seconds.ToText());
+
+    static string StampKey(string userID, string campaignID) => $"{userID}_{campaignID}_LastSaveTimeStamp";
+
+    /// <summary>A lesson or competition starts by deleting its folder, so it must never be given the story's.</summary>
+    static string CampaignOf(CampaignOverlord overlord)
+    {
+        var id = overlord.CampaignID.ToID() is var named && IsValidID(named) ? named : StoryCampaignID;
+        return (overlord.Mode, id) switch
+        {
+            (GameMode.Lesson, StoryCampaignID) => "LESSON_" + id,
+            (GameMode.Competition, StoryCampaignID) => "COMPETITION_" + id,
+            _ => id,
+        };
+    }
+
+    string Choose(string id, string usual)
+    {
+        if (IsValidID(id))
+            return id.ToUpperInvariant();
+        if (id != "")
+            app.Log.Warn($"[Save Load] \"{id}\" is no valid ID; {usual} is used.");
+        return usual;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Kinra.Tests.Save;
+
+/// <summary>A disk that stops before every change, and halfway through those that take a while, for a test to look or fail.</summary>
+sealed class WatchedDisk(MemoryFileSystem disk) : IFileSystem
+{
+    public Action? BeforeChange { get; set; }
+
+    public string Root => disk.Root;
+
+    /// <summary>What the next start would find if the game were killed now.</summary>
+    public MemoryFileSystem Copy()
+    {
+        var copy = new MemoryFileSystem();
+        CopyFolder("");
+        return copy;
+
+        void CopyFolder(string folder)
+        {
+            copy.CreateFolder(folder);
+            foreach (var name in disk.FileNames(folder))
+                copy.WriteBytes($"{folder}/{name}", disk.ReadBytes($"{folder}/{name}"));
+            foreach (var name in disk.FolderNames(folder))
+                CopyFolder($"{folder}/{name}");
+        }
+    }
+
+    public bool FileExists(string path) => disk.FileExists(path);
+
+    public bool FolderExists(string path) => disk.FolderExists(path);
+
+    public IReadOnlyList<string> FileNames(string folder) => disk.FileNames(folder);
+
+    public IReadOnlyList<string> FolderNames(string folder) => disk.FolderNames(folder);
+
+    public byte[] ReadBytes(string path) => disk.ReadBytes(path);
+
+    public void WriteBytes(string path, ReadOnlySpan<byte> bytes)
+    {
+        Changing().WriteBytes(path, bytes[..(bytes.Length / 2)]);
+        Changing().WriteBytes(path, bytes);
+    }
+
+    public void CreateFolder(string path) => Changing().CreateFolder(path);
+
+    public void MoveFile(string from, string to) => Changing().MoveFile(from, to);
+
+    public void MoveFolder(string from, string to) => Changing().MoveFolder(from, to);
+
+    public void DeleteFile(string path) => Changing().DeleteFile(path);
+
+    public void DeleteFolder(string path)
+    {
+        foreach (var name in disk.FileNames(path))
+            DeleteFile($"{path}/{name}");
+        if (disk.FolderExists(path))
+            Changing().DeleteFolder(path);
+    }
+
+    MemoryFileSystem Changing()
+    {
+        BeforeChange?.Invoke();
+        return disk;
+    }
+}
