@@ -9,6 +9,7 @@ static class BakeCommand
     static readonly Dictionary<string, Action<IFileSystem>> Recipes = new()
     {
         ["tables"] = TableSnapshots.Bake,
+        ["sounds"] = Sound.SoundRecipe.Bake,
     };
 
     public static Command Create()
