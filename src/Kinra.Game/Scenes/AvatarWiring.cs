@@ -1,3 +1,4 @@
+using Kinra.Game.Avatar;
 using Kinra.Game.Core;
 
 namespace Kinra.Game.Scenes;
@@ -7,5 +8,15 @@ static class AvatarWiring
 {
     public static void Add(Scene scene, CampaignOverlord game, Boot boot)
     {
+        var settings = scene.App.Resources.ReadJson<AvatarSettings>("scenes/avatar");
+        var catalogue = new PortraitManager(scene.App.Resources);
+        var portraits = scene.Add(new CharacterPortraitManager(catalogue, settings.DefaultItemIDs));
+        scene.Add(new CharacterGenerator(catalogue));
+        scene.Add(new WorldCharacterColor(catalogue, settings));
+        var selection = scene.Add(new PortraitSelection(portraits));
+
+        boot.On(BootStep.Portraits, portraits.Initiation);
+        boot.On(BootStep.RandomPortraitItems, portraits.LoadInitialRanGenItem);
+        boot.On(BootStep.PlayerPortrait, () => game.MainCharacterProfile.PortraitID = portraits.GetPlayerPortraitID());
     }
 }

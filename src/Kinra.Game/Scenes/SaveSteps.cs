@@ -1,3 +1,4 @@
+using Kinra.Game.Avatar;
 using Kinra.Game.Online;
 using Kinra.Game.Save;
 
@@ -9,6 +10,7 @@ static class SaveSteps
     public static readonly IReadOnlyList<SaveStep> All =
     [
         // The player: bank, achievements, mood, tallies and portrait.
+        SaveStep.Json<CharacterPortraitManager>(PortraitFile.Name, portraits => portraits.PrepareSave()),
 
         // The town and the phone, which the tutorial leaves out: pedestrians, skin, car, financing and locations.
 
