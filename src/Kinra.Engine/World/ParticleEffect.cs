@@ -22,6 +22,9 @@ public sealed class ParticleEffect(Lazy<Mesh> particles) : MeshRenderer(particle
 
     public float Gravity { get; init; } = 8;
 
+    /// <summary>Unless it loops, each particle lives once for each <see cref="Play"/>.</summary>
+    public bool Loops { get; set; } = true;
+
     /// <summary>The mesh of an effect whose particles each look like <paramref name="particle"/>.</summary>
     public static Lazy<Mesh> Of(Action<MeshBuilder> particle) => MeshBuilder.Later(kit =>
     {
@@ -41,7 +44,7 @@ public sealed class ParticleEffect(Lazy<Mesh> particles) : MeshRenderer(particle
         var lives = (float)(Time.RealElapsed - startedAt) / Lifetime;
         for (var i = 0; i < joints.Length; i++)
         {
-            var lived = Math.Max(0, lives - (float)i / joints.Length);
+            var lived = Math.Clamp(lives - (float)i / joints.Length, 0, Loops ? float.MaxValue : 1);
             var (share, heading) = (lived % 1, (i + MathF.Floor(lived) * joints.Length) * GoldenAngle);
             var age = share * Lifetime;
             joints[i] = Matrix4x4.CreateScale(Math.Min(1, Math.Min(share * 8, (1 - share) * 4)))

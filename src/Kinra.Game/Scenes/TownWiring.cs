@@ -1,4 +1,7 @@
+using Kinra.Engine.World;
 using Kinra.Game.Core;
+using Kinra.Game.Town;
+using Kinra.Game.Town.Layout;
 
 namespace Kinra.Game.Scenes;
 
@@ -7,5 +10,40 @@ static class TownWiring
 {
     public static void Add(Scene scene, CampaignOverlord game, Boot boot)
     {
+        var content = scene.App.Resources;
+        var locations = PlaceSetup.AddPlaces(scene);
+        var player = PeopleSetup.AddPlayer(scene);
+        var pedestrians = PeopleSetup.AddPedestrians(scene);
+        var buses = TrafficSetup.AddBuses(scene);
+        var cars = scene.Add(new CarManager(content.ReadJson<CarDB>(CarDB.Path)));
+        scene.Add(new LocationUnlockSystem(content.ReadJson<LocationUnlockDetail[]>(LocationUnlockDetail.Path)));
+        TrafficSetup.AddCars(scene);
+        PlaceSetup.AddSights(scene, player);
+        PeopleSetup.AddParticles(scene, player);
+        AddCameras(scene, player);
+
+        boot.On(BootStep.Car, cars.Initiation);
+        boot.On(BootStep.Locations, locations.Initiation);
+        boot.On(BootStep.Pedestrians, pedestrians.Initiation);
+        boot.On(BootStep.PlayerSpeed, player.CheckPlayerSpeed);
+        if (game.CustomMode)
+            return;
+
+        // Only the story has the quests that carry a passenger somewhere.
+        TrafficSetup.AddBusStops(scene, buses, locations);
+        var transport = scene.Add(new TransportManager());
+        boot.On(BootStep.Transport, transport.InitiateTransportManager);
+    }
+
+    static void AddCameras(Scene scene, PlayerController player)
+    {
+        var camera = scene.Add(new Camera());
+        var cameras = scene.Add(new CameraFollowLock(camera, player));
+        scene.Add(new CameraBound(cameras.FreeLook, TownLayout.Of(scene.App).Bounds));
+
+        var gestures = scene.Add(new WorldGestures());
+        gestures.Tapped += scene.Add(new NavigationPointer(camera, player)).UpdateTargetFromScreen;
+        gestures.Pinched += scene.Add(new PinchZoomCamera(cameras)).MultiplyZoom;
+        gestures.Dragged += cameras.Drag;
     }
 }

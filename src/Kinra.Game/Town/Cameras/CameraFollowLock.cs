@@ -1,0 +1,98 @@
+using System.Numerics;
+using Kinra.Engine.World;
+using Kinra.Game.Core;
+
+namespace Kinra.Game.Town;
+
+/// <summary>Chooses what the camera does: follow the player, look round freely, or show a place for a moment.</summary>
+public sealed class CameraFollowLock(Camera camera, PlayerController player) : Component
+{
+    /// <summary>Engine seconds.</summary>
+    const float FocusSeconds = 3;
+
+    const int Following = 40;
+    const int FreeLooking = 30;
+    const int NotFollowing = 20;
+    const int Focusing = 100;
+
+    /// <summary>The top bar takes some of the picture, and buildings stand behind their doors: look a little higher.</summary>
+    static readonly Vector3 AboveAndBehind = -Vector3.Normalize(Camera.Back with { Y = 0 }) * 3;
+
+    readonly VirtualCamera playerView = new() { Priority = Following, Follow = player.Object, Offset = AboveAndBehind };
+    readonly VirtualCamera focusView = new() { Offset = AboveAndBehind };
+
+    /// <summary>Raised when the player asks to be followed again.</summary>
+    public event Action? FollowPressed;
+
+    public VirtualCamera FreeLook { get; } = new() { Priority = FreeLooking };
+
+    public bool CameraFollow => playerView.Priority == Following;
+
+    /// <summary>Half the picture's height, in world units, whichever way the camera looks.</summary>
+    public float Size
+    {
+        get => playerView.Size;
+        set => playerView.Size = FreeLook.Size = focusView.Size = value;
+    }
+
+    public CameraBrain Brain => field ??= new CameraBrain(camera, playerView, FreeLook, focusView);
+
+    public void FollowPlayer() => playerView.Priority = Following;
+
+    public void PressFollow()
+    {
+        FollowPlayer();
+        FollowPressed?.Invoke();
+    }
+
+    /// <summary>Slides the town along under a pointer. Free look starts from the picture as it is.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        if (focusView.Priority == Focusing)
+            return;
+
+        if (CameraFollow || Brain.IsBlending)
+            FreeLook.Focus = camera.Focus;
+        playerView.Priority = NotFollowing;
+        FreeLook.Focus += camera.ScreenToGround(from) - camera.ScreenToGround(to);
+        Brain.Cut();
+    }
+
+    /// <summary>Shows a location, locked or not, or "PLAYER".</summary>
+    public void FocusOnPosition(string id)
+    {
+        if (id == "")
+            Log.Error($"FocusOnPosition, Location not found {id}");
+        else if (id.SoftEqual(PlayerController.ID))
+            Run(() => Focus(player.Object));
+        else if (Scene.Get<LocationManager>().ReturnDefaultLocation(id) is { } location)
+            Run(() => Focus(location.EntryWayPoint));
+    }
+
+    protected override void OnCreate()
+    {
+        Object.Add(Brain);
+        player.SetOut += FollowPlayer;
+        player.Teleported += CatchUp;
+        playerView.Snap();
+    }
+
+    void CatchUp()
+    {
+        FollowPlayer();
+
+        // Play opens on the player, wherever the start has put him, and not on a flight towards him.
+        if (!Scene.Get<CampaignOverlord>().Initiated)
+            playerView.Snap();
+    }
+
+    async Task Focus(SceneObject target)
+    {
+        focusView.Follow = target;
+        if (Brain.Live != focusView)
+            focusView.Snap();
+        focusView.Priority = Focusing;
+        await Wait.Scaled(FocusSeconds);
+        focusView.Priority = 0;
+    }
+}

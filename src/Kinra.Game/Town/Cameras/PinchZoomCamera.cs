@@ -1,0 +1,27 @@
+using Kinra.Game.Town.Layout;
+
+namespace Kinra.Game.Town;
+
+/// <summary>Moves the camera nearer or further as fingers pinch or the wheel turns.</summary>
+public sealed class PinchZoomCamera(CameraFollowLock cameras) : Component
+{
+    const float ClampMin = 8;
+    const float ClampMax = TownLayout.LargestCameraSize;
+
+    /// <summary>Quick, since the standing town is drawn anew once the zoom has come to rest.</summary>
+    const float Dampening = 18;
+
+    /// <summary>The size that the camera is making for: half the picture's height, in world units.</summary>
+    public float Zoom { get; private set; } = cameras.Size;
+
+    public void MultiplyZoom(float scale) => Zoom = Math.Clamp(Zoom * scale, ClampMin, ClampMax);
+
+    protected override void OnUpdate()
+    {
+        if (cameras.Size != Zoom)
+        {
+            var share = Math.Abs(cameras.Size - Zoom) < 0.02f ? 1 : 1 - MathF.Exp(-Dampening * Time.RealDelta);
+            cameras.Size = float.Lerp(cameras.Size, Zoom, share);
+        }
+    }
+}

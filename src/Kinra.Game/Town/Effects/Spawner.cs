@@ -1,0 +1,33 @@
+using System.Numerics;
+using Kinra.Game.Core;
+
+namespace Kinra.Game.Town;
+
+/// <summary>Throws bursts of one kind of coin.</summary>
+/// <param name="place">Where a burst appears, asked as it does.</param>
+public sealed class Spawner(string spawnerID, ObjectPool<Coin> pool, Func<Vector2> place) : Component
+{
+    /// <summary>The coins of one burst.</summary>
+    public const int SpawnAmount = 3;
+
+    /// <summary>The longest wait before a burst, in real seconds.</summary>
+    const float LongestDelay = 0.3f;
+
+    public string SpawnerID => spawnerID;
+
+    public IReadOnlyList<Coin> Coins => pool.Members;
+
+    public void Spawn(int bursts)
+    {
+        for (var i = 0; i < bursts && IsActive; i++)
+            Run(Burst);
+    }
+
+    async Task Burst()
+    {
+        await Wait.Real(App.Random.NextSingle() * LongestDelay);
+        foreach (var coin in pool.Take(SpawnAmount))
+            coin.Spawn(place());
+        Scene.Send("PLAYSFX", "cashier");
+    }
+}
