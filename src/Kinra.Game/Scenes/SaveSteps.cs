@@ -1,6 +1,7 @@
 using Kinra.Game.Avatar;
 using Kinra.Game.Online;
 using Kinra.Game.Save;
+using Kinra.Game.Town;
 
 namespace Kinra.Game.Scenes;
 
@@ -13,6 +14,9 @@ static class SaveSteps
         SaveStep.Json<CharacterPortraitManager>(PortraitFile.Name, portraits => portraits.PrepareSave()),
 
         // The town and the phone, which the tutorial leaves out: pedestrians, skin, car, financing and locations.
+        SaveStep.Of<PedestrianManager>(PedestrianManager.FileName).NotInTutorial(),
+        SaveStep.Of<CarManager>(CarManager.FileName).NotInTutorial(),
+        SaveStep.Of<LocationManager>(LocationManager.FileName).NotInTutorial(),
 
         // The stat log and the state file.
         SaveStep.Of<LoggingSystem>(StatLogFile.Name).NotInTutorial(),

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Kinra.Engine.Ui;
+using static Kinra.Engine.Ui.Widgets;
+
+namespace Kinra.Game.Town.Screens;
+
+/// <summary>Shows the coins over everything else, and tells them where the player's touches and their targets are.</summary>
+public sealed class CoinLayer : Component
+{
+    const int CoinsPerPool = 20;
+    const float CoinSize = 48;
+
+    /// <summary>How far below the top edge a coin lands that has no widget to fly to.</summary>
+    const float TopBarMiddle = 44;
+
+    readonly List<Coin> coins = [];
+    readonly HashSet<int> pressed = [];
+    readonly Widget pictures = Stack();
+    Vector2? lastTouch;
+
+    /// <summary>Where the player touched the screen last.</summary>
+    public Vector2 LastTouch => lastTouch ?? Middle;
+
+    /// <summary>Where the player's figure stands while the camera follows it.</summary>
+    public Vector2 Middle => new Vector2(Canvas.Size.Width, Canvas.Size.Height) / 2;
+
+    Canvas Canvas => Scene.Canvas;
+
+    /// <summary>Adds a kind of coin, which flies to the widget that is named after its spawner: "MoneyCoinTarget".</summary>
+    public void AddSpawner(string spawnerID, string icon, Func<Vector2> place, Action landed)
+    {
+        Coin[] pool = [.. Enumerable.Range(0, CoinsPerPool).Select(_ => new Coin(Scene, () => Target(spawnerID), landed))];
+        coins.AddRange(pool);
+        foreach (var coin in pool)
+        {
+            pictures.Add(Icon(icon, CoinSize)
+                .At(() => coin.Position).Scale(() => coin.Scale).Opacity(() => coin.Opacity).VisibleWhen(() => coin.IsShown));
+        }
+        Scene.Add(new Spawner(spawnerID, new ObjectPool<Coin>(pool), place));
+    }
+
+    protected override void OnCreate()
+    {
+        Canvas.Add(View("Coins", Layer.Effects, pictures).Transition(Transition.None))
+            .ShownWhen(() => coins.Exists(static coin => coin.IsShown));
+        Scene.Input.Observed += Touch;
+    }
+
+    void Touch(InputEvent input)
+    {
+        if (input is not PointerEvent pointer)
+            return;
+
+        if (pointer.Phase == PointerPhase.Down)
+            pressed.Add(pointer.Pointer);
+        else if (pointer.Phase != PointerPhase.Move)
+            pressed.Remove(pointer.Pointer);
+        if (!pressed.Contains(pointer.Pointer))
+            return;
+
+        lastTouch = Canvas.ToUnits(pointer.Position);
+        foreach (var coin in coins)
+            coin.Touch(LastTouch);
+    }
+
+    Vector2 Target(string spawnerID)
+    {
+        Canvas.Settle();
+        return Canvas.Root.Tree().FirstOrDefault(widget => widget.Name == spawnerID + "Target")?.Bounds is { IsEmpty: false } box
+            ? new Vector2(box.MidX, box.MidY)
+            : Middle with { Y = TopBarMiddle };
+    }
+}
