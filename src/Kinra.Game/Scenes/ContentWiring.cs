@@ -1,4 +1,5 @@
 using Kinra.Game.Content;
+using Kinra.Game.Content.Screens;
 
 namespace Kinra.Game.Scenes;
 
@@ -10,6 +11,7 @@ static class ContentWiring
         boot.On(BootStep.ImageTable, scene.Add(new ImageDB()).Initiation);
         boot.On(BootStep.SoundTable, scene.Add(new BgmDB()).Initiation);
         boot.On(BootStep.ItemTable, scene.Add(new ItemDB()).Initiation);
-        scene.Add(new CutSceneDB(scene.App.Resources.ReadJson<CutSceneContainer[]>(CutSceneDB.File)));
+        var cutScenes = scene.Add(new CutSceneDB(scene.App.Resources.ReadJson<CutSceneContainer[]>(CutSceneDB.File)));
+        scene.Add(new CutSceneScreen(cutScenes));
     }
 }

@@ -1,5 +1,6 @@
 using Kinra.Game.Core;
 using Kinra.Game.Save;
+using Kinra.Game.Save.Screens;
 
 namespace Kinra.Game.Scenes;
 
@@ -10,6 +11,7 @@ static class SaveWiring
     public static void AddManager(Scene scene)
     {
         scene.Add(new SaveLoadManager(SaveSteps.All));
+        scene.Add(new SaveFailedNotice());
     }
 
     public static void Add(Scene scene, CampaignOverlord game, Boot boot)

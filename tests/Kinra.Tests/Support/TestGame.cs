@@ -31,6 +31,7 @@ static class TestGame
             scene =>
             {
                 CoreWiring.AddInterpreter(scene);
+                SaveWiring.AddManager(scene);
                 var boot = scene.Add(new Boot());
                 var game = CoreWiring.Add(scene, mode, boot);
                 game.MainCharacterProfile = new CharacterProfile { Money = 500, PMood = 50 };

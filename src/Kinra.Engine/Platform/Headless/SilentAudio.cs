@@ -3,7 +3,8 @@ namespace Kinra.Engine.Platform.Headless;
 /// <summary>Stands in for a missing sound card, and tells what would have been heard.</summary>
 public sealed class SilentAudio : IAudioOutput
 {
-    public event Action<AudioClip>? Played;
+    /// <summary>Raised with each clip that starts, and its volume.</summary>
+    public event Action<AudioClip, float>? Played;
 
     public IAudioSource CreateSource() => new Source(this);
 
@@ -20,10 +21,10 @@ public sealed class SilentAudio : IAudioOutput
         public void Play(AudioClip clip, bool loop = false, double fromSeconds = 0)
         {
             Clip = clip;
-            output.Played?.Invoke(clip);
+            output.Played?.Invoke(clip, Volume);
         }
 
-        public void PlayOneShot(AudioClip clip) => output.Played?.Invoke(clip);
+        public void PlayOneShot(AudioClip clip) => output.Played?.Invoke(clip, Volume);
 
         public void Enqueue(ReadOnlySpan<float> samples)
         {

@@ -32,7 +32,8 @@ public sealed class BgmDB : Component
     /// <summary>The music's voice, which the player's music setting mutes.</summary>
     public IAudioSource BgmSource => field ??= App.Host.Audio.CreateSource();
 
-    IAudioSource EffectSource => field ??= App.Host.Audio.CreateSource();
+    /// <summary>One voice for each share of the volume, since changing a voice's would reach what it is playing.</summary>
+    IAudioSource[] EffectSources => field ??= [.. Enumerable.Range(1, MostPendingEffects).Select(CreateEffectSource)];
 
     public void Initiation()
     {
@@ -88,7 +89,8 @@ public sealed class BgmDB : Component
     protected override void OnDestroy()
     {
         BgmSource.Dispose();
-        EffectSource.Dispose();
+        foreach (var source in EffectSources)
+            source.Dispose();
     }
 
     string CurrentDefault() => Scene.Find<CampaignOverlord>() switch
@@ -114,9 +116,16 @@ public sealed class BgmDB : Component
     async Task PlayEffect(SoundContainer effect)
     {
         await Wait.Scaled(SecondsPerPendingEffect * ++pendingEffects);
-        EffectSource.Volume = EffectVolume / pendingEffects--;
+        var source = EffectSources[--pendingEffects];
         if (ClipOf(effect) is { } clip)
-            EffectSource.PlayOneShot(clip);
+            source.PlayOneShot(clip);
+    }
+
+    IAudioSource CreateEffectSource(int sharedBy)
+    {
+        var source = App.Host.Audio.CreateSource();
+        source.Volume = EffectVolume / sharedBy;
+        return source;
     }
 
     AudioClip? ClipOf(SoundContainer sound)

@@ -15,6 +15,8 @@ public sealed class LoggingSystem : Component, ISavable, ISaveListener, IStatLog
 
     public StatLogFile File { get; } = new();
 
+    public bool IsUploading => pass is { IsRunning: true };
+
     public IEnumerable<MoneySnapshot> MoneyHistory => File.Logs.Select(log => new MoneySnapshot(log.WeekNumber, log.Money));
 
     SaveLoadManager Saves => Scene.Get<SaveLoadManager>();
@@ -47,7 +49,7 @@ public sealed class LoggingSystem : Component, ISavable, ISaveListener, IStatLog
             return;
 
         foldersBehind.Add(folder);
-        if (pass is not { IsRunning: true })
+        if (!IsUploading)
             pass = Run(() => SendData(server));
     }
 

@@ -1,0 +1,74 @@
+using Kinra.Game.Content;
+using Kinra.Game.Core;
+using Kinra.Game.Scenes;
+
+namespace Kinra.Tests.Content;
+
+public sealed class LookUpTests : IDisposable
+{
+    readonly TestScene test;
+
+    public LookUpTests()
+    {
+        var tables = new MemoryFileSystem();
+        tables.Replace("ImageDatabase.csv", """
+            ID,Folder,File
+            ,pictures/icons/,gift
+            poster_en,pictures/icons/,Coin
+            poster_es,Pictures/Icons/,owl
+            flyer_en,pictures/icons/,bus
+            lost,pictures/,lost
+            """);
+        tables.Replace("ItemDatabase.csv", """
+            ,ID,Campaigns,Image,Categories,Budget,Name,Description,Price,Conditions,Consequences
+            ,sofa,1,,home,home,SOFA_NAME,,100,,
+            ,sofa,1,,,home,Red sofa,,NA,,
+            """);
+        test = TestGame.Bare(
+            (scene, _, boot) =>
+            {
+                scene.Add(new Spanish());
+                ContentWiring.Add(scene, boot);
+            },
+            host: new Host(Repository.Content.WithTables(tables)));
+    }
+
+    [Theory]
+    [InlineData("poster _en", "owl")]
+    [InlineData("FLYER_EN", "bus")]
+    [InlineData("", null)]
+    [InlineData("unknown", null)]
+    [InlineData("lost", null)]
+    public void APictureIsFoundInTheLanguageOrElseAsNamed(string id, string? file) =>
+        Assert.Equal(file, test.Scene.Get<ImageDB>().LoadImage(id)?.Name);
+
+    [Fact]
+    public void ItemsOfOneIDAreDrawnAtRandomAndNamedAfterTheFirst()
+    {
+        var items = test.Scene.Get<ItemDB>();
+
+        Assert.Equal(["", "HOME"], Enumerable.Range(0, 40).Select(_ => items.FindItemCategory("sofa")).Distinct().Order());
+        Assert.Equal("Sofá", items.FindItemName("sofa"));
+        Assert.Equal(100, items.FindItemWithName("Sofá")?.ItemMSRP);
+        Assert.Null(items.FindItemWithID("bed"));
+    }
+
+    public void Dispose() => test.Dispose();
+
+    sealed class Spanish : Component, ILocalizer
+    {
+        public event Action? LanguageChanged
+        {
+            add { }
+            remove { }
+        }
+
+        public string GetLocalizedValue(string key, string language = "") => key switch
+        {
+            "POSTER_EN" => "poster_es",
+            "FLYER_EN" => "flyer_es",
+            "SOFA_NAME" => "Sofá",
+            _ => key,
+        };
+    }
+}

@@ -1,0 +1,112 @@
+using Kinra.Game.Core;
+using Kinra.Game.Save;
+using Kinra.Tools.Playtest;
+
+namespace Kinra.Tests.Save;
+
+public sealed class SaveTreeTests : IDisposable
+{
+    const string Story = "USERS/DEFAULTUSER/1";
+
+    readonly WatchedDisk disk = new(new MemoryFileSystem());
+    readonly Session game;
+
+    public SaveTreeTests() => game = new Session(new PlaytestOptions { Data = disk });
+
+    SaveLoadManager Saves => game.Scene.Get<SaveLoadManager>();
+
+    [Fact]
+    public void CommandsCannotReachOutsideASave()
+    {
+        game.Play("scene ROD01_MainGame\ndo SAVEGAME; DUPLICATESAVE:s-2\nwait 3");
+        var scene = game.Scene;
+        disk.BeforeChange = () => Assert.Fail("The disk was changed.");
+
+        foreach (var path in new[] { "", "..", "/", "USERS", "USERS/DEFAULTUSER", "USERS/../X", Story + "/..", "A/B/C" })
+            scene.Send("DELETESAVE", path);
+        foreach (var id in new[] { "", "..", "../1/S-2", "S-2/", "S-2.OLD", @"A\B", "C:" })
+            Array.ForEach(["DUPLICATESAVE", "RELOADDATE"], keyword => scene.Send(keyword, id));
+        game.Wait(3);
+
+        disk.BeforeChange = null;
+        Assert.Same(scene, game.Scene);
+        game.Play($"do DELETESAVE:{Story}/s-2");
+        Assert.Equal(["RUNNINGSAVEGAME"], disk.FolderNames(Story));
+    }
+
+    [Theory]
+    [InlineData("Lesson")]
+    [InlineData("TZ_ChallengeMode")]
+    public void OnlyTheStoryTouchesTheStorysFolder(string scene)
+    {
+        disk.WriteBytes($"{Story}/RUNNINGSAVEGAME/log.dat", [1]);
+        game.Play($"scene {scene}");
+        game.Scene.Get<CampaignOverlord>().CampaignID = "1";
+
+        Saves.NewGame();
+        Saves.DeleteSave(Story);
+        game.Play("do SAVEGAME\nwait 3");
+
+        Assert.Equal([1], disk.ReadBytes($"{Story}/RUNNINGSAVEGAME/log.dat"));
+        Assert.True(disk.FileExists($"{Saves.Tree.RunningFolder}/log.dat"));
+    }
+
+    [Fact]
+    public void ANewGameDropsTheCheckpointsAndLoadsTheRunningSave()
+    {
+        disk.WriteBytes($"{Story}/S2/overlord.dat", [1]);
+        Saves.Tree.CurrentLoadGameID = "s2";
+        Assert.True(Saves.CanContinue);
+
+        Saves.NewGame();
+
+        Assert.Empty(disk.FolderNames("USERS/DEFAULTUSER"));
+        Assert.Equal(Saves.Tree.RunningFolder, Saves.Tree.LoadFolder);
+    }
+
+    [Fact]
+    public void SavingLastsUntilTheLastOfSeveralEndsAndOnlyThenIsItStamped()
+    {
+        game.Play("scene ROD01_MainGame\ndo SAVEGAME\nwait 2\ndo DUPLICATESAVE:S2\nexpect GETSAVETIMESTAMP = 0\nwait 1");
+        Assert.True(Saves.Saving);
+
+        game.Wait(2);
+        Assert.False(Saves.Saving);
+        Assert.InRange(game.App.Clock.GetCurrentUnixTime() - Saves.Tree.TimeStamp, 0, 1);
+    }
+
+    [Theory]
+    [InlineData(0, 0, TransferResult.NothingToTransfer, "S2")]
+    [InlineData(1_800_000_001, 1_800_000_001, TransferResult.NothingToTransfer, "S2")]
+    [InlineData(1_800_000_000, 1_800_000_001, TransferResult.Transferred, "S3")]
+    public void TheNewestSaveBecomesTheDefaultUsers(long own, long other, TransferResult result, string kept)
+    {
+        GiveTwoUsersSaves(own, other);
+
+        Assert.Equal(result, new SaveTransfer(Saves).TryTransfer());
+        Assert.Equal([kept], disk.FolderNames(Story));
+        Assert.Equal(other, Saves.Tree.TimeStamp);
+    }
+
+    [Fact]
+    public void AFailedTransferLosesNeitherUsersSaves()
+    {
+        GiveTwoUsersSaves(1, 2);
+        var changes = 0;
+        disk.BeforeChange = () => _ = ++changes == 2 ? throw new IOException("It is in use.") : 0;
+
+        Assert.Equal(TransferResult.Failed, new SaveTransfer(Saves).TryTransfer());
+        Assert.True(disk.FileExists($"{Story}/S2/overlord.dat") && disk.FileExists("USERS/S3BETA/1/S3/overlord.dat"));
+        Assert.Equal(1, Saves.Tree.TimeStamp);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    void GiveTwoUsersSaves(long own, long other)
+    {
+        disk.WriteBytes($"{Story}/S2/overlord.dat", [1]);
+        disk.WriteBytes("USERS/S3BETA/1/S3/overlord.dat", [2]);
+        Saves.Tree.SetTimeStamp("DEFAULTUSER", "1", own);
+        Saves.Tree.SetTimeStamp("S3BETA", "1", other);
+    }
+}
