@@ -1,4 +1,5 @@
 using Kinra.Game.Avatar;
+using Kinra.Game.Avatar.Screens;
 using Kinra.Game.Core;
 
 namespace Kinra.Game.Scenes;
@@ -14,6 +15,7 @@ static class AvatarWiring
         scene.Add(new CharacterGenerator(catalogue));
         scene.Add(new WorldCharacterColor(catalogue, settings));
         var selection = scene.Add(new PortraitSelection(portraits));
+        scene.Add(new PortraitScreen(selection));
 
         boot.On(BootStep.Portraits, portraits.Initiation);
         boot.On(BootStep.RandomPortraitItems, portraits.LoadInitialRanGenItem);
