@@ -14,6 +14,14 @@ static class Script
         ["ask"] = CommandSteps.Ask,
         ["expect"] = CommandSteps.Expect,
         ["wait"] = (session, seconds) => session.Wait(Number(seconds)),
+        ["tap"] = InterfaceSteps.Tap,
+        ["type"] = InterfaceSteps.Type,
+        ["key"] = InterfaceSteps.Press,
+        ["see"] = InterfaceSteps.See,
+        ["unseen"] = InterfaceSteps.Unseen,
+        ["texts"] = (session, _) => session.PrintTexts(),
+        ["shot"] = InterfaceSteps.Shot,
+        ["audit"] = (session, _) => session.Audit(),
         ["restart"] = (session, _) => session.Restart(),
     };
 
@@ -48,5 +56,6 @@ static class Script
     }
 
     static string Describe(Session session) =>
-        $"The log ends:\n  {string.Join("\n  ", session.App.Host.Log.Recent.TakeLast(LogLinesShown))}";
+        $"On screen:\n  {string.Join("\n  ", session.Describe())}\n"
+        + $"The log ends:\n  {string.Join("\n  ", session.App.Host.Log.Recent.TakeLast(LogLinesShown))}";
 }

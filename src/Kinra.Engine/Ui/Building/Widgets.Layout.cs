@@ -18,6 +18,12 @@ public static partial class Widgets
         return scroll;
     }
 
+    /// <summary>Cards of one width to leaf through, by drag, by wheel or by <see cref="Ui.Carousel.Turn"/>.</summary>
+    public static Carousel Carousel(float cardWidth, params IReadOnlyList<Widget> cards) =>
+        new Carousel { Settings = CarouselSettings.Cards(cardWidth, cards.Count) }
+            .Set(carousel => carousel.SetElements(cards.Select(card => card.Width(cardWidth))))
+            .Clip();
+
     /// <summary>Takes the spare room of a row or column.</summary>
     public static Widget Spacer() => new Widget().Grow();
 
