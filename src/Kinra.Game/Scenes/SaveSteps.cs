@@ -1,6 +1,7 @@
 using Kinra.Game.Avatar;
 using Kinra.Game.Online;
 using Kinra.Game.Save;
+using Kinra.Game.Story;
 using Kinra.Game.Town;
 
 namespace Kinra.Game.Scenes;
@@ -20,5 +21,6 @@ static class SaveSteps
 
         // The stat log and the state file.
         SaveStep.Of<LoggingSystem>(StatLogFile.Name).NotInTutorial(),
+        SaveStep.Of<RunningCampaign>(SaveTree.StateFile),
     ];
 }

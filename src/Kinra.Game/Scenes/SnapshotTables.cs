@@ -1,4 +1,5 @@
 using Kinra.Game.Content;
+using Kinra.Game.Story;
 
 namespace Kinra.Game.Scenes;
 
@@ -10,5 +11,7 @@ public static class SnapshotTables
         SoundContainer.Table,
         ImageContainer.Table,
         ItemContainer.Table,
+        QuestDBManager.Table,
+        EventDBManager.Table,
     ];
 }

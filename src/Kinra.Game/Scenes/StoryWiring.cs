@@ -1,4 +1,5 @@
 using Kinra.Game.Core;
+using Kinra.Game.Story;
 
 namespace Kinra.Game.Scenes;
 
@@ -7,5 +8,25 @@ static class StoryWiring
 {
     public static void Add(Scene scene, CampaignOverlord game, Boot boot)
     {
+        var content = scene.App.Resources;
+        var campaigns = scene.Add(new CampaignDatabase(content.ReadJson<CampaignDefinition[]>(CampaignDefinition.Path)));
+        var running = scene.Add(new RunningCampaign(game, campaigns));
+        boot.On(BootStep.CampaignTable, campaigns.InitiateAllDB);
+        boot.On(BootStep.ChooseCampaign, running.ChooseCampaign);
+        boot.On(BootStep.QuestTable, scene.Add(new QuestDBManager()).Initiation);
+        boot.On(BootStep.EventTable, scene.Add(new EventDBManager()).Initiation);
+        boot.On(BootStep.MergeCampaigns, campaigns.FinalizeDB);
+        boot.On(BootStep.ReadCampaign, running.ReadCampaign);
+        boot.On(BootStep.StateFile, running.Load);
+        boot.On(BootStep.EventPatches, scene.Add(new EventPatchManager(game, running)).Patch);
+        boot.On(BootStep.EventPatches, scene.Add(new EventManager(game, running)).SortEvent);
+
+        scene.Add(new QuestManager(game, running));
+        scene.Add(new BlackOutEventManager(content.ReadJson<BlackOutEventContainer[]>(BlackOutEventManager.Path)));
+
+        var display = scene.Add(new QuestDisplay(
+            content.ReadJson<QuestDialog[]>(QuestDialog.Path), content.ReadJson<ChitChatBank>(ChitChatBank.Path)));
+        var timer = scene.Add(new AnswerTimer());
+        scene.Add(new QuestAnswer(game, display, timer));
     }
 }
