@@ -1,0 +1,113 @@
+using Kinra.Game.Content;
+using Kinra.Game.Core;
+
+namespace Kinra.Game.Money;
+
+// Instalments that fall due, and are asked for by a quest.
+public sealed partial class FinancingSystem
+{
+    /// <summary>Brings up the quest. Its value is the loan's ID, and it goes when the quest is answered.</summary>
+    const string DueTag = "UGT_PAYFINANCING";
+
+    /// <summary>The loans that fell due while another was being asked for. As a tag, it is saved with the events.</summary>
+    const string WaitingTag = "FINANCINGWAITING";
+
+    const char WaitingSeparator = '/';
+
+    PaymentContainer? lastAsked;
+
+    /// <summary>The loan that is due, or was due last.</summary>
+    public PaymentContainer? CurrentPaymentContainer => lastAsked ??= FindLoan(game.Tags.GetTagValue(DueTag));
+
+    string[] Waiting
+    {
+        get => game.Tags.GetTagValue(WaitingTag).Split(WaitingSeparator, StringSplitOptions.RemoveEmptyEntries);
+        set
+        {
+            game.Tags.RemoveTag(WaitingTag);
+            if (value.Length > 0)
+                game.Tags.AddTagToEnd(new Tag(WaitingTag, string.Join(WaitingSeparator, value)));
+        }
+    }
+
+    public void TriggerPayment(string paymentID)
+    {
+        Log.Info($"TriggerPayment: {paymentID}");
+        if (FindLoan(paymentID) is not { PlanActive: true } loan)
+            return;
+
+        Log.Info($"Payment container found, current payment ID: {loan.PaymentID}");
+        if (game.Tags.CheckTag(DueTag) && CurrentPaymentContainer is { PlanActive: true } other && other != loan)
+        {
+            Waiting = [.. Waiting.Union([loan.PaymentID.ToID()])];
+            return;
+        }
+        lastAsked = loan;
+        Scene.Send("SETTAGVALUE", $"{DueTag},{loan.PaymentID}");
+    }
+
+    /// <summary>Asks for the instalment that is due. If the player cannot afford it, the loan defaults.</summary>
+    public void CheckCurrentPayment()
+    {
+        Log.Info("CheckCurrentPayment");
+        if (CurrentPaymentContainer is not { PlanActive: true } loan)
+        {
+            Log.Info("CheckCurrentPayment: No Payment record");
+            Answer?.Apply();
+        }
+        else if (CanAfford(loan))
+        {
+            AskForInstalment(loan);
+        }
+        else
+        {
+            LogOutcome(loan, "Insufficient Money");
+            loan.Stop();
+            Answer?.Apply();
+            Scene.TrySendList(loan.DefaultEvent);
+        }
+    }
+
+    public void CurrentPaymentComplete()
+    {
+        if (CurrentPaymentContainer is not { PlanActive: true } loan)
+            return;
+
+        LogOutcome(loan, "Payment Successful");
+        game.Tags.RemoveTag(DueTag);
+        CountInstalment(loan);
+    }
+
+    public string GetCurrentPaymentAmount() => (CurrentPaymentContainer?.AmountDue ?? 0).ToCents();
+
+    public string GetCurrentPaymentItemName() => CurrentPaymentContainer?.Type ?? "";
+
+    protected override void OnUpdate()
+    {
+        if (!game.Initiated || !game.Tags.CheckTag(WaitingTag) || game.Tags.CheckTag(DueTag) || prompt.IsOpen)
+            return;
+
+        var waiting = Waiting;
+        Waiting = [];
+        foreach (var paymentID in waiting)
+            TriggerPayment(paymentID);
+    }
+
+    void AskForInstalment(PaymentContainer loan)
+    {
+        Log.Info($"Payment for {loan.PaymentID} is triggered");
+        var item = Scene.Get<ItemDB>().FindItemWithID(loan.ItemID);
+        prompt.CallPayment(new Bill(loan.AmountDue, item?.ItemRadediCategory ?? "", "FINANCING", loan.Type.ToID())
+        {
+            Kind = "Instalment",
+            Subject = item is null ? loan.Type : Scene.Localize(item.ItemName),
+            Note = LoanText.Progress(loan),
+            ImageID = item?.ItemImageID ?? "",
+            MayDrawOnSaving = true,
+        });
+        Answer?.Append(new EventMessage("CURRENTPAYMENTCOMPLETE"));
+    }
+
+    void LogOutcome(PaymentContainer loan, string outcome) =>
+        Log.Info($"Payment for {loan.PaymentID}, Current Money required: {loan.AmountDue.ToText()}, {outcome}");
+}

@@ -1,0 +1,184 @@
+using Kinra.Game.Content;
+using Kinra.Game.Core;
+using Kinra.Game.Save;
+using Kinra.Game.Story;
+
+namespace Kinra.Game.Money;
+
+/// <summary>The player's loans, from the down payment to the last instalment.</summary>
+public sealed partial class FinancingSystem(CampaignOverlord game, BankingDataManager bank, PaymentSystem prompt)
+    : Component, ISavable
+{
+    public const string FileName = "financing.dat";
+
+    const string CarType = "CAR";
+    const string CarPaymentTag = "HasCarPayment";
+
+    List<FinancingContainer> offers = [];
+
+    // The plan of each loan, in the loans' order.
+    List<FinancingContainer> plansTaken = [];
+    List<PaymentContainer> loans = [];
+
+    /// <summary>Every loan that has not been ended, finished ones too, oldest first.</summary>
+    public IReadOnlyList<PaymentContainer> PaymentContainers => loans;
+
+    QuestAnswer? Answer => Scene.Find<QuestAnswer>();
+
+    public void Initiation()
+    {
+        Scene.Find<SaveLoadManager>()?.Load(FileName, this);
+        offers = FinancingContainer.Table.Load(App);
+    }
+
+    public FinancingContainer? FindPlan(string planID) => offers.Find(plan => plan.FinancingID.SoftEqual(planID));
+
+    /// <summary>Asks for the down payment. The loan begins with the answer, once that is paid.</summary>
+    public void SetUpFinancing(string planID)
+    {
+        Log.Info($"SetUpFinancing: {planID}");
+        if (FindOffer(planID) is not var (plan, item))
+        {
+            Answer?.Apply();
+            return;
+        }
+
+        prompt.CallPayment(new Bill(plan.DownPayment.RoundMoney(), item.ItemRadediCategory)
+        {
+            Kind = "Down payment",
+            Subject = Scene.Localize(item.ItemName),
+            Note = LoanText.Terms(PaymentContainer.Begin("", plan, item.ItemMSRP)),
+            ImageID = item.ItemImageID,
+        });
+        Answer?.Append(new EventMessage("FINANCINGCOMPLETE", planID));
+    }
+
+    public void FinancingSetupComplete(string planID)
+    {
+        if (FindOffer(planID) is not var (plan, item))
+            return;
+
+        var loan = PaymentContainer.Begin(NewPaymentID(plan), plan, item.ItemMSRP);
+        plansTaken.Add(plan);
+        loans.Add(loan);
+        PaymentToEvent(loan);
+        Log.Info($"DownPayment Complete: {planID}");
+        if (!loan.IsForCar)
+            return;
+
+        Scene.Send("BUYCAR", loan.ItemID);
+        Scene.Send("ATAG", CarPaymentTag);
+        SetCarValue(loan);
+    }
+
+    /// <summary>Takes the instalment of the latest car loan straight from checking.</summary>
+    public void MakeCarPayment()
+    {
+        if (RunningCarLoan() is not { } loan)
+            return;
+
+        if (!CanAfford(loan))
+        {
+            Scene.Send("ATAG", "UGT_CarBankrupt");
+            return;
+        }
+        bank.UpdateMoney(-loan.AmountDue, "Travel", "Monthly Payment for Car");
+        CountInstalment(loan);
+    }
+
+    /// <summary>Counts an instalment of the latest car loan as paid, though no money moves.</summary>
+    public void SkipCarPayment()
+    {
+        if (RunningCarLoan() is { } loan)
+            CountInstalment(loan);
+    }
+
+    /// <summary>Forgets the latest loan of a type. Its events stay in the schedule, and find nothing to ask for.</summary>
+    public void EndFinancing(string type)
+    {
+        var index = loans.FindLastIndex(loan => loan.Type.SoftEqual(type));
+        if (index < 0)
+            return;
+
+        loans[index].Stop();
+        loans.RemoveAt(index);
+        if (index < plansTaken.Count)
+            plansTaken.RemoveAt(index);
+        if (type.ToID().Contains(CarType, StringComparison.Ordinal))
+            Scene.Send("RTAG", CarPaymentTag);
+    }
+
+    public void OnWrite(SaveWriter writer)
+    {
+        writer.WriteProperty("FinancingContainers", plansTaken, FinancingContainer.Serializer);
+        writer.WriteProperty("PaymentContainers", loans, PaymentContainer.Serializer);
+    }
+
+    public void OnRead(SaveReader reader)
+    {
+        plansTaken = reader.ReadProperty("FinancingContainers", plansTaken, FinancingContainer.Serializer);
+        loans = reader.ReadProperty("PaymentContainers", loans, PaymentContainer.Serializer);
+    }
+
+    (FinancingContainer Plan, ItemContainer Item)? FindOffer(string planID)
+    {
+        if (FindPlan(planID) is not { } plan)
+            Log.Error($"Financing System, Setup Financing, FinancingID Not found :{planID}");
+        else if (Scene.Get<ItemDB>().FindItemWithID(plan.ItemID) is not { } item)
+            Log.Error($"The financing plan {planID} is for \"{plan.ItemID}\", which is no item.");
+        else
+            return (plan, item);
+        return null;
+    }
+
+    PaymentContainer? FindLoan(string paymentID) => loans.Find(loan => loan.PaymentID.SoftEqual(paymentID));
+
+    PaymentContainer? RunningCarLoan() =>
+        loans.FindLast(loan => loan.Type.SoftEqual(CarType)) is { PlanActive: true } latest ? latest : null;
+
+    string NewPaymentID(FinancingContainer plan)
+    {
+        var id = $"{plan.FinancingID}_{game.Clock.Now.ToText()}";
+
+        // The clock stands still during a quest, so one plan can be taken twice at the same time.
+        while (FindLoan(id) is not null)
+            id += "B";
+        return id;
+    }
+
+    void PaymentToEvent(PaymentContainer loan)
+    {
+        Log.Info($"PaymentToEvent, Payment Container: {loan.PaymentID}");
+        Scene.Get<EventDBManager>().AssignCampaign(new EventContainer
+        {
+            EventID = loan.PaymentID,
+            CampaignID = [Scene.Get<RunningCampaign>().Campaign.CampaignID],
+            EventTimeStamp = game.Clock.Now,
+            EventDelay = -1,
+            EventRecurring = loan.PaymentRecurring.TimeToSecond(),
+            EventConsequence = [new EventMessage("TRIGGERFINANCINGPAYMENT", loan.PaymentID)],
+            EventExpire = -1,
+        });
+    }
+
+    bool CanAfford(PaymentContainer loan) => bank.Ledger.Total >= loan.AmountDue;
+
+    /// <summary>The one ledger of a loan, whichever way its instalment was paid.</summary>
+    void CountInstalment(PaymentContainer loan)
+    {
+        loan.CountInstalment();
+        var isCarLoan = loan.IsForCar || loan.Type.SoftEqual(CarType);
+        if (isCarLoan)
+            SetCarValue(loan);
+        if (loan.PlanActive)
+            return;
+
+        Log.Info($"Payment for {loan.PaymentID}, All Payment Completed");
+        if (isCarLoan)
+            Scene.Send("RTAG", CarPaymentTag);
+        Scene.Send("SETTAGVALUE", $"UGT_FINISHFINANCING,{loan.ItemID}");
+    }
+
+    /// <summary>A car sells for a share of what has been paid for it, not of its price.</summary>
+    void SetCarValue(PaymentContainer loan) => Scene.Send("SETTAGVALUE", $"CarValue,{loan.PaymentSoFar.ToCents()}");
+}
