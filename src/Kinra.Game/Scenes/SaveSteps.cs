@@ -1,4 +1,5 @@
 using Kinra.Game.Avatar;
+using Kinra.Game.Money;
 using Kinra.Game.Online;
 using Kinra.Game.Save;
 using Kinra.Game.Story;
@@ -12,11 +13,15 @@ static class SaveSteps
     public static readonly IReadOnlyList<SaveStep> All =
     [
         // The player: bank, achievements, mood, tallies and portrait.
+        SaveStep.Of<BankingDataManager>(BankingDataManager.FileName),
+        SaveStep.Of<PMoodBoostManager>(PMoodBoostManager.FileName),
+        SaveStep.Of<TallyEffectManager>(TallyEffectManager.FileName),
         SaveStep.Json<CharacterPortraitManager>(PortraitFile.Name, portraits => portraits.PrepareSave()),
 
         // The town and the phone, which the tutorial leaves out: pedestrians, skin, car, financing and locations.
         SaveStep.Of<PedestrianManager>(PedestrianManager.FileName).NotInTutorial(),
         SaveStep.Of<CarManager>(CarManager.FileName).NotInTutorial(),
+        SaveStep.Of<FinancingSystem>(FinancingSystem.FileName).NotInTutorial(),
         SaveStep.Of<LocationManager>(LocationManager.FileName).NotInTutorial(),
 
         // The stat log and the state file.

@@ -1,4 +1,5 @@
 using Kinra.Game.Content;
+using Kinra.Game.Money;
 using Kinra.Game.Story;
 
 namespace Kinra.Game.Scenes;
@@ -13,5 +14,6 @@ public static class SnapshotTables
         ItemContainer.Table,
         QuestDBManager.Table,
         EventDBManager.Table,
+        FinancingContainer.Table,
     ];
 }

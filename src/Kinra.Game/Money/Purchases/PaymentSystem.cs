@@ -21,6 +21,8 @@ public sealed class PaymentSystem(CampaignOverlord game, BankingDataManager bank
 
     public bool CanDrawOnSaving => Bill.MayDrawOnSaving && !CanPayCash && Shortfall <= bank.Ledger.Saving.Balance;
 
+    QuestAnswer? Answer => Scene.Find<QuestAnswer>();
+
     /// <summary>Asks for "ITEM[,FACTOR]".</summary>
     public void CallPaymentItem(string text)
     {
@@ -28,7 +30,10 @@ public sealed class PaymentSystem(CampaignOverlord game, BankingDataManager bank
         if (parts is not [var id, ..] || Scene.Get<ItemDB>().FindItemWithID(id) is not { } item)
         {
             Log.Error($"There is no item to pay for in \"{text}\".");
-            Scene.Find<QuestAnswer>()?.Apply();
+
+            // The quest closes, but gives nothing away.
+            Answer?.Clear();
+            Answer?.Apply();
             return;
         }
 
@@ -39,12 +44,16 @@ public sealed class PaymentSystem(CampaignOverlord game, BankingDataManager bank
         });
     }
 
-    /// <summary>Asks for "PRICE[,BUDGET CATEGORY[,BANK TYPE[,BANK DESCRIPTION]]]".</summary>
-    public void CallPaymentString(string text)
+    /// <summary>Asks for "PRICE[,BUDGET CATEGORY[,BANK TYPE[,BANK DESCRIPTION]]]". False for an empty text.</summary>
+    public bool CallPaymentString(string text)
     {
         Log.Info($"Call Payment String: {text}");
         var parts = text.SplitStringComma();
+        if (parts is [])
+            return false;
+
         CallPayment(new Bill(parts.Cell(0).StringToFloat(), parts.Cell(1), parts.Cell(2), parts.Cell(3)));
+        return true;
     }
 
     public void CallPayment(Bill bill)
@@ -80,7 +89,7 @@ public sealed class PaymentSystem(CampaignOverlord game, BankingDataManager bank
             return;
 
         IsOpen = false;
-        Scene.Find<QuestAnswer>()?.Leave();
+        Answer?.Leave();
     }
 
     void Pay(Account account, float change)
@@ -91,7 +100,7 @@ public sealed class PaymentSystem(CampaignOverlord game, BankingDataManager bank
 
         // Closed first, since the answer may go on to ask for a second price.
         IsOpen = false;
-        Scene.Find<QuestAnswer>()?.Apply();
+        Answer?.Apply();
         game.AddToCounters(paid.Price, "CUMULATIVESPENDING", "SEASONALSPENDING");
     }
 }

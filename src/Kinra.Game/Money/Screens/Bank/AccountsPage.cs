@@ -1,0 +1,86 @@
+using Kinra.Engine.Ui;
+using Kinra.Game.Core;
+using Material.Icons;
+using static Kinra.Engine.Ui.Widgets;
+using static Kinra.Game.Money.Screens.BankWidgets;
+
+namespace Kinra.Game.Money.Screens;
+
+/// <summary>The balances, over the history of the account that was tapped last.</summary>
+sealed class AccountsPage : BankPage
+{
+    const int RowsShown = 20;
+
+    Account shown;
+
+    public AccountsPage(Scene scene, Ledger ledger, Action transfer, Action payCard, Action getCard) : base(scene, ledger)
+    {
+        shown = ledger.Checking;
+        Build("Bank", () => ledger.HasAccount ? ledger.BankPlan.BankName : "No bank yet",
+            Scroll(
+                Grid(2,
+                    ShowsHistory(CheckingTile(ledger), ledger.Checking, "Checking"),
+                    ShowsHistory(SavingTile(ledger), ledger.Saving, "Saving")).Margin(0, 0, 0, 6),
+                ShowsHistory(CardPanel(), ledger.CreditCard, "CreditCard").VisibleWhen(() => ledger.HasCard),
+                Switch(() => ledger.HasCard, HistoryTabs).Margin(0, 4, 0, 0),
+                Card(Each(() => shown.Transactions.Take(RowsShown), HistoryRow, "Nothing has been booked yet.").Gap(8))
+                    .Pad(16, 12).Margin(0, 0, 0, 4)).Grow(),
+            Row(
+                Button("Transfer", transfer).Tone(Tone.Periwinkle).Grow(),
+                Button("Pay card", payCard, "PayCard").Tone(Tone.Gold).Grow().VisibleWhen(() => ledger.HasCard),
+                Button("Get a card", getCard, "GetCard").Tone(Tone.White).Grow().VisibleWhen(() => !ledger.HasCard)));
+        View.Showing += () => shown = ledger.Checking;
+    }
+
+    static MaterialIconKind GlyphOf(TransactionContainer row) => row.TypeOfTransaction.ToID() switch
+    {
+        "BANK" when row.TransactionDescription == "Interest" => MaterialIconKind.PercentBox,
+        "BANK" => MaterialIconKind.Bank,
+        "PURCHASE" => MaterialIconKind.Shopping,
+        "FINANCING" => MaterialIconKind.CalendarSync,
+        _ => row.TransactionAmount > 0 ? MaterialIconKind.HandCoin : MaterialIconKind.Receipt,
+    };
+
+    /// <summary>Debit and credit, as a card statement prints them.</summary>
+    static string Side(float amount) => amount > 0 ? "DR" : "CR";
+
+    Control ShowsHistory(Widget content, Account account, string name) => Tappable(content, () => shown = account, name);
+
+    Row HistoryTabs(bool hasCard)
+    {
+        Account[] accounts = [Ledger.Checking, Ledger.Saving, Ledger.CreditCard];
+        return Tabs(
+            hasCard ? ["Checking", "Saving", "Card"] : ["Checking", "Saving"],
+            () => Array.IndexOf(accounts, shown),
+            index => shown = accounts[index]);
+    }
+
+    Column CardPanel()
+    {
+        var card = Ledger.CreditCard;
+        return Card(Row(
+            Switch(() => Ledger.CardPlan, plan => CardPicture(Scene, plan)),
+            Column(
+                Label(() => Ledger.CardPlan.IssuerName).OneLine(),
+                Amount(() => card.Balance, balance => $"{Side(balance)} {Math.Abs(balance).Dollars()}")
+                    .FontSize(28).OneLine().Color(() => (card.Balance > 0 ? Tone.Pink : Tone.Mint).Text),
+                Caption(() => card.Balance switch
+                {
+                    > 0 => "DR is what you owe",
+                    < 0 => "CR is owed to you",
+                    _ => "You owe nothing",
+                })).Gap(0).Grow()).Gap(20));
+    }
+
+    Row HistoryRow(TransactionContainer row)
+    {
+        var (amount, isCard) = (row.TransactionAmount, Ledger.CreditCard.Transactions.Contains(row));
+        var sign = isCard ? Side(amount) + " " : amount < 0 ? "-" : "+";
+        var tone = amount == 0 ? Tone.Periwinkle : amount > 0 == isCard ? Tone.Pink : Tone.Mint;
+        return ListRow(
+            GlyphTile(GlyphOf(row), tone),
+            row.TransactionDescription is { Length: > 0 } text ? text.UnderscoresToBlanks() : "Purchase",
+            $"Week {row.TransactionDate}",
+            Heading(sign + Math.Abs(amount).Dollars()).Color(tone.Text));
+    }
+}

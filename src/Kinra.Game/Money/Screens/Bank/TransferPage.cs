@@ -1,0 +1,48 @@
+using Kinra.Engine.Ui;
+using Kinra.Game.Core;
+using Material.Icons;
+using static Kinra.Engine.Ui.Widgets;
+using static Kinra.Game.Money.Screens.BankWidgets;
+
+namespace Kinra.Game.Money.Screens;
+
+/// <summary>Moves money from one of the two accounts to the other.</summary>
+sealed class TransferPage : BankPage
+{
+    readonly BankingDataManager bank;
+    readonly TextField amount = AmountField("Amount", "0.00");
+    bool toSaving;
+
+    public TransferPage(Scene scene, BankingDataManager bank) : base(scene, bank.Ledger)
+    {
+        this.bank = bank;
+        Build("BankTransfer", () => "Transfer",
+            Scroll(
+                Heading("From"),
+                Switch(() => toSaving, _ => toSaving ? CheckingTile(Ledger) : SavingTile(Ledger)),
+                Row(
+                    Heading("To").AlignY(Align.End).Grow(),
+                    IconButton(MaterialIconKind.SwapVerticalBold, () => toSaving = !toSaving, "Swap").Tone(Tone.White),
+                    Spacer()).Margin(0, 8, 0, 0),
+                Switch(() => toSaving, _ => toSaving ? SavingTile(Ledger) : CheckingTile(Ledger)),
+                Heading("Amount").Margin(0, 16, 0, 0),
+                Row(Amount("$"), amount.OnSubmit(_ => ConfirmTransfer()).Grow())).Grow(),
+            Button(() => TransferAmount > 0 ? $"Move {TransferAmount.Dollars()}" : "Move money", ConfirmTransfer, "Confirm")
+                .EnabledWhen(() => TransferAmount > 0));
+    }
+
+    float TransferAmount => amount.Text.StringToFloat().RoundMoney();
+
+    public void Open()
+    {
+        toSaving = true;
+        amount.Text = "";
+        View.Show();
+    }
+
+    void ConfirmTransfer()
+    {
+        if (TransferAmount > 0 && bank.Transfer(TransferAmount, toSaving))
+            View.Hide();
+    }
+}
