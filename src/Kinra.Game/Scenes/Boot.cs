@@ -73,7 +73,7 @@ public sealed class Boot : Component, ISceneStartup
         await Do(Badges, Achievements, Portraits, Budget).Then(0.05f);
         await Do(RandomPortraitItems, Locations, Pedestrians).Then(0.05f);
         await Do(ReviewPrompt, KinraRank, BadgeCounts, BootStep.Stats).Then(0.11f);
-        Do(Transport, PlayerPortrait, PlayerSpeed, PlayerColors, PlayTimeLimit, AllowSaving, Start);
+        Do(Transport, PlayerPortrait, PlayerSpeed, PlayTimeLimit, AllowSaving, Start);
     }
 
     Boot Do(params BootStep[] steps)

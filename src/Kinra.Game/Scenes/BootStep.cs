@@ -54,7 +54,6 @@ public enum BootStep
     Transport,
     PlayerPortrait,
     PlayerSpeed,
-    PlayerColors,
     PlayTimeLimit,
 
     /// <summary>Every manager is up, so the game may be saved from here on.</summary>

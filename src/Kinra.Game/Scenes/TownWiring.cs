@@ -20,6 +20,7 @@ static class TownWiring
         var unlocks = scene.Add(new LocationUnlockSystem(content.ReadJson<LocationUnlockDetail[]>(LocationUnlockDetail.Path)));
         scene.Add(new UnlockMenu(unlocks));
         TrafficSetup.AddCars(scene);
+        scene.Add(new GiveWay());
         PlaceSetup.AddSights(scene, player);
         PeopleSetup.AddParticles(scene, player);
         AddCameras(scene, player);

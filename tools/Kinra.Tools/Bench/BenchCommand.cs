@@ -10,6 +10,7 @@ static class BenchCommand
 {
     static readonly Dictionary<string, Func<IEnumerable<Figure>>> Groups = new()
     {
+        ["town"] = TownBench.Run,
     };
 
     public static Command Create()

@@ -25,8 +25,6 @@ public sealed class NavAgent(PathFinder paths) : Component
 
     public bool IsMoving => next < corners.Count;
 
-    public float CurrentSpeed => IsMoving ? Speed : 0;
-
     /// <summary>The corners still to be passed, the destination last.</summary>
     public ReadOnlySpan<Vector2> Ahead => CollectionsMarshal.AsSpan(corners)[next..];
 

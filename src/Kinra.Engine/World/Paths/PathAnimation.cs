@@ -1,39 +1,50 @@
+using System.Numerics;
 using Kinra.Engine.Scenes;
 
 namespace Kinra.Engine.World;
 
-/// <summary>Drives its object, which has no parent, along a route at a steady speed in engine time.</summary>
+/// <summary>Drives its object, which has no parent, along a route in engine time. It pulls up and away smoothly.</summary>
 public sealed class PathAnimation(Route route, float speed) : Component
 {
     /// <summary>The heading is that of a chord of the route, as it is for a vehicle on two axles.</summary>
     const float HalfWheelbase = 0.8f;
+
+    const float Acceleration = 7;
+    const float Braking = 18;
 
     float distance;
 
     /// <summary>Raised at the end of a route that is not a loop.</summary>
     public event Action? Finished;
 
-    public Route Route => route;
-
     public bool IsPlaying { get; set; }
 
-    /// <summary>Plays from a distance along the route.</summary>
+    /// <summary>Holds the object back while it plays, as something in its way would.</summary>
+    public bool IsHeld { get; set; }
+
+    public float CurrentSpeed { get; private set; }
+
+    /// <summary>The way that the object faces on the ground, of length 1.</summary>
+    public Vector2 Heading { get; private set; }
+
+    /// <summary>Plays at full speed from a distance along the route.</summary>
     public void Restart(float from = 0)
     {
-        IsPlaying = true;
+        (IsPlaying, CurrentSpeed) = (true, speed);
         MoveTo(from);
     }
 
     protected internal override void OnUpdate()
     {
-        if (!IsPlaying)
+        CurrentSpeed = Math.Clamp(CurrentSpeed + (IsPlaying && !IsHeld ? Acceleration : -Braking) * Time.Delta, 0, speed);
+        if (CurrentSpeed == 0)
             return;
 
-        var reached = distance + speed * Time.Delta;
-        MoveTo(route.IsLoop ? reached % route.Length : reached);
-        if (distance >= route.Length)
+        var reached = distance + CurrentSpeed * Time.Delta;
+        MoveTo(route.IsLoop ? reached % route.Length : Math.Min(reached, route.Length));
+        if (distance == route.Length)
         {
-            IsPlaying = false;
+            (IsPlaying, CurrentSpeed) = (false, 0);
             Finished?.Invoke();
         }
     }
@@ -42,7 +53,8 @@ public sealed class PathAnimation(Route route, float speed) : Component
     {
         distance = reached;
         var (rear, front) = (route.At(distance - HalfWheelbase), route.At(distance + HalfWheelbase));
+        Heading = Vector2.Normalize(front - rear);
         Object.LocalPosition = ((rear + front) / 2).InWorld();
-        Object.LocalRotation = Ground.Turn(Ground.Yaw(front - rear));
+        Object.LocalRotation = Ground.Turn(Ground.Yaw(Heading));
     }
 }

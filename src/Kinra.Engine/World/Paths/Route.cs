@@ -46,12 +46,6 @@ public sealed class Route
         return Vector2.Lerp(points[next - 1], points[next], share);
     }
 
-    /// <summary>The point of the route that is nearest to a point.</summary>
-    public Vector2 Nearest(Vector2 point) => points.Zip(points[1..])
-        .Where(piece => piece.First != piece.Second)
-        .Select(piece => Ground.NearestOnSegment(piece.First, piece.Second, point))
-        .MinBy(candidate => Vector2.DistanceSquared(candidate, point));
-
     static IEnumerable<Vector2> Round(Vector2 before, Vector2 corner, Vector2 after, float bend)
     {
         var (from, to) = (Towards(before), Towards(after));

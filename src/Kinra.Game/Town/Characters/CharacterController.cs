@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kinra.Engine.World;
+using Kinra.Game.Avatar;
 using Kinra.Game.Core;
 using Kinra.Game.Town.Art;
 
@@ -88,9 +89,23 @@ public abstract class CharacterController(string characterID, Figure figure, Nav
     /// <summary>Many things change a portrait, so the figure watches it.</summary>
     protected override void OnLateUpdate()
     {
-        if (worn == CharacterProfile.PortraitID)
+        if (worn != CharacterProfile.PortraitID)
+            Wear(CharacterProfile.PortraitID);
+    }
+
+    void Wear(string portraitID)
+    {
+        worn = portraitID;
+        if (Scene.Find<WorldCharacterColor>()?.LookOf(portraitID) is not { } look)
             return;
 
-        worn = CharacterProfile.PortraitID;
+        var looks = figure.Looks;
+        figure.Looks = looks with
+        {
+            Skin = look.Skin ?? looks.Skin,
+            Hair = look.Hair ?? looks.Hair,
+            Top = look.Clothes ?? looks.Top,
+            HairShape = Enum.TryParse<HairShape>(look.HairShape, out var shape) ? shape : looks.HairShape,
+        };
     }
 }

@@ -10,6 +10,9 @@ public sealed class Pedestrian(CastMember who, Figure figure, NavAgent agent)
 {
     public const string DefaultTriggerTag = "PDT";
 
+    /// <summary>The IDs of the passers-by are this and a number from 1.</summary>
+    public const string PasserByID = "PEDESTRIAN";
+
     const float SlowestStroll = 3;
     const float FastestStroll = 5;
 
@@ -29,6 +32,8 @@ public sealed class Pedestrian(CastMember who, Figure figure, NavAgent agent)
 
     /// <summary>Whether the character runs after the player, and speaks up on reaching him.</summary>
     public bool MissileMode => who.Chases;
+
+    public bool IsPasserBy => CharacterID.StartsWith(PasserByID, StringComparison.Ordinal);
 
     public bool IsInTown => Object.Active;
 

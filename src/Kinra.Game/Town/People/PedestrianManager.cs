@@ -1,3 +1,4 @@
+using Kinra.Game.Avatar;
 using Kinra.Game.Core;
 using Kinra.Game.Save;
 using Kinra.Game.Story;
@@ -42,6 +43,7 @@ public sealed class PedestrianManager(Curve density, IReadOnlyList<Pedestrian> p
     {
         if (!Game.TutorialMode)
             Scene.Find<SaveLoadManager>()?.Load(FileName, this);
+        Scene.Find<CharacterPortraitManager>()?.ChangeMumSkinColor();
         CheckPedestrian();
     }
 

@@ -42,8 +42,7 @@ public sealed class TownTargets(Camera camera, NavigationPointer pointer) : Comp
     static string[] IdsOf(ITappable? thing) => thing switch
     {
         LocationContainer location => [location.LocationID],
-        Pedestrian { CharacterID: var id } when id.StartsWith(PeopleSetup.PasserByID, StringComparison.Ordinal) =>
-            [PeopleSetup.PasserByID, id],
+        Pedestrian { IsPasserBy: true } passerBy => [Pedestrian.PasserByID, passerBy.CharacterID],
         Pedestrian member => [member.CharacterID],
         _ => [],
     };

@@ -8,9 +8,6 @@ namespace Kinra.Game.Town;
 /// <summary>Puts the player and the town's people into a scene.</summary>
 public static class PeopleSetup
 {
-    /// <summary>The IDs of the passers-by are this and a number from 1.</summary>
-    public const string PasserByID = "PEDESTRIAN";
-
     /// <summary>Roomier than the figure, which is small and on the move.</summary>
     const float TapWidth = 1.1f;
 
@@ -37,7 +34,8 @@ public static class PeopleSetup
         Pedestrian[] passersBy =
         [
             .. Enumerable.Range(1, settings.Pedestrians)
-                .Select(number => Add(scene, new CastMember(PasserByID + number.ToText()), number, walkways.OffTheRoad)),
+                .Select(number => new CastMember(Pedestrian.PasserByID + number.ToText()))
+                .Select((nobody, number) => Add(scene, nobody, number, walkways.OffTheRoad)),
         ];
         Pedestrian[] cast = [.. settings.Cast.Select((member, number) => Add(scene, member, number, walkways.Anywhere))];
         return scene.Add(new PedestrianManager(new Curve(settings.Density), passersBy, cast));

@@ -1,0 +1,75 @@
+using System.Numerics;
+using Kinra.Engine.World;
+using Kinra.Game.Town;
+using Kinra.Game.Town.Layout;
+
+namespace Kinra.Tests.Town;
+
+public sealed class PointerTests : IDisposable
+{
+    static readonly Vector2 Middle = new(360, 480);
+
+    readonly TestTown town = new();
+
+    CameraFollowLock Cameras => town.Scene.Get<CameraFollowLock>();
+
+    [Fact]
+    public void ADragLooksRoundWithoutWalkingAndIsDrawnBackIntoTown()
+    {
+        var (start, grabbed) = (town.Player.Position, town.Camera.ScreenToGround(Middle));
+        var released = Middle + new Vector2(-60, 90);
+
+        Drag(Middle, released);
+        Assert.Equal(0, Vector3.Distance(grabbed, town.Camera.ScreenToGround(released)), 0.01);
+
+        Drag(Middle, new(9000, 480));
+        town.Wait(3);
+        Assert.True(TownLayout.Of(town.Scene.App).Bounds.Grown(0.01f).Contains(new(town.Camera.Focus.X, town.Camera.Focus.Z)));
+        Assert.Equal((start, false), (town.Player.Position, Cameras.CameraFollow));
+
+        Cameras.PressFollow();
+        town.Wait(1);
+        Assert.Equal(grabbed, town.Camera.ScreenToGround(Middle));
+    }
+
+    [Fact]
+    public void APinchAndTheWheelZoomWithinLimitsAndAreNoTaps()
+    {
+        town.Post(
+            new PointerEvent(PointerPhase.Down, new(300, 480), 1), new PointerEvent(PointerPhase.Down, new(400, 480), 2),
+            new PointerEvent(PointerPhase.Move, new(425, 480), 2),
+            new PointerEvent(PointerPhase.Up, new(425, 480), 2), new PointerEvent(PointerPhase.Up, new(300, 480), 1));
+        Assert.False(town.Player.Agent.IsMoving);
+        town.Wait(1);
+        Assert.Equal(Camera.DefaultSize / 1.25f, town.Camera.Size, 0.001);
+
+        town.Post(new WheelEvent(Middle, -50));
+        town.Wait(1);
+        Assert.Equal(TownLayout.LargestCameraSize, town.Camera.Size);
+    }
+
+    [Fact]
+    public void ASightAnswersTheFeetOnEveryStepAndOnlyQuickPairsOfTaps()
+    {
+        var court = town.Scene.FindObject("COURT")!.Position;
+        town.Player.TeleportCharacter(court);
+        town.Wait(1 / 1.3);
+        Assert.InRange(int.Parse(town.Tag("STEPS"), null), 49, 51);
+
+        town.Player.TeleportCharacter(court + new Vector3(-9, 0, -3));
+        town.Wait(2);
+        town.TapGround(court);
+        town.Wait(0.5);
+        town.TapGround(court);
+        Assert.Equal((true, false), (town.Has("LEFT"), town.Has("TWICE")));
+
+        town.Wait(0.3);
+        town.TapGround(court);
+        Assert.True(town.Has("TWICE"));
+    }
+
+    public void Dispose() => town.Dispose();
+
+    void Drag(Vector2 from, Vector2 to) => town.Post(
+        new PointerEvent(PointerPhase.Down, from), new PointerEvent(PointerPhase.Move, to), new PointerEvent(PointerPhase.Up, to));
+}
