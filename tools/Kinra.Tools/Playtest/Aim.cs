@@ -4,7 +4,8 @@ using Kinra.Engine.Ui;
 namespace Kinra.Tools.Playtest;
 
 /// <summary>The pixel at which a tap reaches something now, or else what stands in the way.</summary>
-readonly record struct Aim(Vector2? Pixel, string Obstacle = "")
+/// <param name="Whereabouts">Where a thing of the world is that a look round might bring into sight.</param>
+readonly record struct Aim(Vector2? Pixel, string Obstacle = "", Vector2? Whereabouts = null)
 {
     /// <summary>The middle first, then towards the corners, for a control that is partly covered.</summary>
     static readonly Vector2[] Spots = [new(0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f)];
@@ -68,11 +69,13 @@ readonly record struct Aim(Vector2? Pixel, string Obstacle = "")
     {
         if (session.Scene.FindAll<IWorldTargets>().FirstOrDefault(targets => targets.Ids.Contains(id)) is not { } world)
             return null;
-        if (world.Locate(id) is not { } pixel)
-            return new Aim(null, "It is out of sight.");
+        if (world.Locate(id) is { } pixel)
+            return new Aim(pixel);
 
         var canvas = session.Scene.Canvas;
-        return canvas.WidgetAt(canvas.ToUnits(pixel)) is { } hit ? CoveredBy(hit) : new Aim(pixel);
+        return canvas.WidgetAt(canvas.ToUnits(session.Middle())) is { } hit
+            ? CoveredBy(hit)
+            : new Aim(null, "It is out of sight.", world.Whereabouts(id));
     }
 
     static Aim CoveredBy(Widget hit) => new(null, $"It is covered by {hit.Lineage().OfType<View>().FirstOrDefault()}.");

@@ -55,6 +55,13 @@ static class InterfaceSteps
 
     public static void Tap(this Session session, Control control) => session.Tap(() => Aim.At(control));
 
+    /// <summary>The pixel in the middle of the game's area.</summary>
+    public static Vector2 Middle(this Session session)
+    {
+        var area = session.App.Host.Screen.GameArea();
+        return new Vector2(area.MidX, area.MidY);
+    }
+
     /// <summary>Presses and releases the pointer on a pixel of the screen.</summary>
     public static void Click(this Session session, Vector2 pixel)
     {
@@ -129,8 +136,25 @@ static class InterfaceSteps
     static void Tap(this Session session, Func<Aim> takeAim)
     {
         Aim aim = default;
-        if (!session.WaitUntil(() => (aim = takeAim()).Pixel is not null))
+        if (!session.WaitUntil(IsInReach))
             throw new PlaytestFailure(aim.Obstacle);
         session.Click(aim.Pixel!.Value);
+
+        bool IsInReach()
+        {
+            aim = takeAim();
+            if (aim.Whereabouts is { } far)
+                session.LookTowards(far);
+            return aim.Pixel is not null;
+        }
+    }
+
+    /// <summary>Drags the world by one stroke, so that what is at a pixel comes nearer to the middle.</summary>
+    static void LookTowards(this Session session, Vector2 pixel)
+    {
+        var (middle, stroke) = (session.Middle(), session.App.Host.Screen.GameArea().Width * 0.45f);
+        var distance = Vector2.Distance(pixel, middle);
+        if (distance > stroke / 2)
+            session.Drag(middle, middle + (middle - pixel) * Math.Min(1, stroke / distance));
     }
 }

@@ -9,6 +9,9 @@ public readonly record struct RayHit(Collider Collider, Vector3 Point);
 /// <param name="min">The box's least corner, measured from the object.</param>
 public sealed class Collider(Vector3 min, Vector3 max) : Component
 {
+    /// <summary>Whether a ray that meets this collider takes it, whatever stands in front.</summary>
+    public bool IsOnTop { get; set; }
+
     public Vector3 Min => Object.Position + min;
 
     public Vector3 Max => Object.Position + max;
@@ -23,7 +26,11 @@ public sealed class Collider(Vector3 min, Vector3 max) : Component
         RayHit? first = null;
         foreach (var collider in scene.FindAll<Collider>())
         {
-            if (collider.IsActive && ray.DistanceToBox(collider.Min, collider.Max) is { } distance && distance <= reach)
+            if (!collider.IsActive || ray.DistanceToBox(collider.Min, collider.Max) is not { } distance)
+                continue;
+            if (collider.IsOnTop)
+                return new RayHit(collider, ray.At(distance));
+            if (distance <= reach)
                 (first, reach) = (new RayHit(collider, ray.At(distance)), distance);
         }
         return first;

@@ -64,9 +64,13 @@ public static class PeopleSetup
     static Pedestrian Add(Scene scene, CastMember who, int number, PathFinder paths)
     {
         var body = scene.CreateObject(who.CharacterID);
-        body.Add(Collider.Standing(TapWidth, TapHeight));
+        var figure = TownModels.Of(scene.App).Figure(Looks.Passerby(number));
+        var pedestrian = body.Add(new Pedestrian(who, figure, new NavAgent(paths)));
         if (who.Routine is { } schedule)
             body.Add(new CharacterRoutine([new RoutineProfile(schedule, tags: [])]));
-        return body.Add(new Pedestrian(who, TownModels.Of(scene.App).Figure(Looks.Passerby(number)), new NavAgent(paths)));
+
+        // Somebody whom the story has sent must be seen and reached, even behind a house.
+        body.Add(Collider.Standing(TapWidth, TapHeight)).IsOnTop = figure.ShowsWhenHidden = !pedestrian.IsPasserBy;
+        return pedestrian;
     }
 }
