@@ -21,7 +21,7 @@ public sealed class Application : IDisposable
     {
         Host = host;
         this.scenes = scenes;
-        Preferences = new Preferences(host.Files, host.Log);
+        Preferences = new Preferences(host.Files, host.Log, host.WorksInBackground);
         Scheduler = new Scheduler(time, ReportFailure);
         Wait = new Waits(Scheduler, time, host.WorksInBackground);
         Scene = new Scene(this, "", -1);
@@ -124,6 +124,7 @@ public sealed class Application : IDisposable
         Scheduler.Stop();
         foreach (var disposable in shared.Values.OfType<IDisposable>().ToArray())
             disposable.Dispose();
+        Preferences.Flush();
     }
 
     /// <summary>One failing component must not stop the others' frame.</summary>

@@ -5,11 +5,13 @@ using Microsoft.Extensions.Logging;
 namespace Kinra.Engine.Storage;
 
 /// <summary>Small values by key. Each change is written at once; on a read-only disk it holds until the game ends.</summary>
-public sealed class Preferences(IFileSystem files, ILogger log)
+/// <param name="inBackground">Whether another thread waits for the disk, so that no frame has to.</param>
+public sealed class Preferences(IFileSystem files, ILogger log, bool inBackground = false)
 {
     const string FileName = "preferences.json";
 
     readonly Dictionary<string, string> values = files.ReadJson<Dictionary<string, string>>(FileName, log) ?? [];
+    Task writing = Task.CompletedTask;
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -47,11 +49,23 @@ public sealed class Preferences(IFileSystem files, ILogger log)
         Write();
     }
 
+    /// <summary>Returns once every change so far is on the disk.</summary>
+    public void Flush() => writing.Wait();
+
     void Write()
+    {
+        var snapshot = new Dictionary<string, string>(values);
+        if (inBackground)
+            writing = writing.ContinueWith(_ => Write(snapshot), TaskScheduler.Default);
+        else
+            Write(snapshot);
+    }
+
+    void Write(Dictionary<string, string> snapshot)
     {
         try
         {
-            files.WriteJson(FileName, values);
+            files.WriteJson(FileName, snapshot);
         }
         catch (Exception failure) when (failure.IsDiskFailure())
         {

@@ -16,13 +16,11 @@ public sealed partial class SaveLoadManager(IReadOnlyList<SaveStep> steps) : Com
     const float TutorialRestSeconds = 2;
 
     readonly List<StagedSave> underWay = [];
+    bool savingAllowed;
 
     public SaveTree Tree => field ??= App.Shared(app => new SaveTree(app));
 
     public string CurrentUserID => Tree.CurrentUserID;
-
-    /// <summary>Set once the boot has brought every manager up. An earlier save would replace a game by half of one.</summary>
-    public bool IsGameWhole { get; set; }
 
     public bool Saving => underWay.Count > 0;
 
@@ -41,6 +39,16 @@ public sealed partial class SaveLoadManager(IReadOnlyList<SaveStep> steps) : Com
             Tree.CurrentUserID = BetaUserID;
     }
 
+    /// <summary>Called once every manager is up: an earlier save would replace a game by half of one.</summary>
+    public void AllowSaving()
+    {
+        savingAllowed = true;
+
+        // A rehearsal behind the loading screen, so that the first save does not stall a frame to compile its code.
+        foreach (var step in steps)
+            step.Capture(Scene);
+    }
+
     /// <summary>Saves into the running save, and in debug mode into a checkpoint of the week too.</summary>
     public void SaveGame()
     {
@@ -54,7 +62,7 @@ public sealed partial class SaveLoadManager(IReadOnlyList<SaveStep> steps) : Com
     {
         if (!SaveTree.IsValidID(saveID))
             Log.Warn($"[Save Load] \"{saveID}\" is no valid save ID; nothing is saved.");
-        else if (LoadFailed || !IsGameWhole)
+        else if (LoadFailed || !savingAllowed)
             Log.Warn("[Save Load] Play has not begun; nothing is saved.");
         else
             Run(() => ParallelSave(new StagedSave(Scene, Tree, Queue, steps, saveID)));

@@ -20,6 +20,6 @@ static class SaveWiring
         boot.On(BootStep.SavePaths, saves.StartGame);
         if (game.Mode is GameMode.Lesson or GameMode.Competition)
             boot.On(BootStep.CampaignFolder, saves.NewGame);
-        boot.On(BootStep.AllowSaving, () => saves.IsGameWhole = true);
+        boot.On(BootStep.AllowSaving, saves.AllowSaving);
     }
 }

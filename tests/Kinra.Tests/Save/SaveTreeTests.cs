@@ -75,6 +75,19 @@ public sealed class SaveTreeTests : IDisposable
         Assert.InRange(game.App.Clock.GetCurrentUnixTime() - Saves.Tree.TimeStamp, 0, 1);
     }
 
+    [Fact]
+    public void TheTutorialEndsInTwoShortSaves()
+    {
+        game.Play("scene ROD01_Tutorial\ndo SAVEGAME");
+        Saves.EndTutorial();
+        game.Play("scene MainMenu");
+
+        Assert.True(Saves.CanContinue && Saves.Tree.CanContinueSaveGame("S1"));
+        Assert.Equal("\n", disk.ReadText($"{Story}/RUNNINGSAVEGAME/TutEnd.dat"));
+        Assert.Empty(disk.FileNames($"{Story}/S1")
+            .Except(["banking.dat", "achievement.dat", "pmood.dat", "tally.dat", "PortraitManager.json", "overlord.dat"]));
+    }
+
     [Theory]
     [InlineData(0, 0, TransferResult.NothingToTransfer, "S2")]
     [InlineData(1_800_000_001, 1_800_000_001, TransferResult.NothingToTransfer, "S2")]

@@ -11,6 +11,7 @@ static class BenchCommand
     static readonly Dictionary<string, Func<IEnumerable<Figure>>> Groups = new()
     {
         ["town"] = TownBench.Run,
+        ["save"] = SaveBench.Run,
     };
 
     public static Command Create()
