@@ -108,8 +108,10 @@ public sealed partial class SaveLoadManager(IReadOnlyList<SaveStep> steps) : Com
         }
 
         var folder = string.Join('/', segments);
-        ChangeNow(folder, () => App.Files.Discard(folder));
-        App.Preferences.Remove("PlayerPortraitID");
+        if (ChangeNow(folder, () => App.Files.Discard(folder)))
+            App.Preferences.Remove("PlayerPortraitID");
+        else
+            Tree.HasUntoldFailure = true;
     }
 
     /// <summary>Makes a change to the tree once the saves under way are done, and answers whether it was made.</summary>

@@ -25,7 +25,7 @@ public sealed class SoundTests : IDisposable
         var audio = new SilentAudio();
         audio.Played += (clip, volume) => heard.Add((clip.Name, volume));
         test = TestGame.Bare(
-            (scene, _, boot) => ContentWiring.Add(scene, boot),
+            (scene, _, boot) => boot.On(BootStep.SoundTable, scene.Add(new BgmDB()).Initiation),
             host: new Host(Repository.Content.WithTables(tables)) { Audio = audio });
     }
 

@@ -42,6 +42,13 @@ public sealed class BgmDB : Component
             sounds.TryAdd(sound.SoundID, sound);
     }
 
+    /// <summary>Play opens with the default music, unless the boot or the story has chosen some.</summary>
+    public void StartMusic()
+    {
+        if (CurrentBgmID == "")
+            PlayBgmList(Default);
+    }
+
     /// <summary>Plays each sound of a comma-separated list; an empty list is the default music.</summary>
     public void PlayBgmList(string ids)
     {
