@@ -4,7 +4,9 @@ namespace Kinra.Engine.Storage;
 
 public static class FileSystemExtensions
 {
-    /// <summary>Whether a failure is the disk's doing (full, read-only, missing file) and not a fault of ours.</summary>
+    /// <summary>
+    /// Whether a failure is the disk's doing (full, read-only, missing file) and not a fault of ours.
+    /// </summary>
     public static bool IsDiskFailure(this Exception failure) => failure is IOException or UnauthorizedAccessException;
 
     /// <summary>Reads UTF-8, or whatever a byte-order mark says, as spreadsheet programs write one.</summary>
@@ -26,7 +28,9 @@ public static class FileSystemExtensions
     public static void Replace(this IFileSystem files, string path, string text) =>
         files.Replace(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Keeps a damaged file under a free name, which it returns, so that a new one can take its place.</summary>
+    /// <summary>
+    /// Keeps a damaged file under a free name, which it returns, so that a new one can take its place.
+    /// </summary>
     public static string SetAside(this IFileSystem files, string path)
     {
         var aside = files.NameForDamaged(path);

@@ -4,7 +4,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Kinra.Engine.Storage;
 
-/// <summary>Small values by key. Each change is written at once; on a read-only disk it holds until the game ends.</summary>
+/// <summary>
+/// Small values by key. Each change is written at once; on a read-only disk it holds until the game ends.
+/// </summary>
 /// <param name="inBackground">Whether another thread waits for the disk, so that no frame has to.</param>
 public sealed class Preferences(IFileSystem files, ILogger log, bool inBackground = false)
 {

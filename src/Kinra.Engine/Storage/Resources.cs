@@ -61,7 +61,9 @@ public sealed class Resources
     /// <summary>These resources without the files and folders of the given paths.</summary>
     public Resources Without(IEnumerable<string> paths) => new(Except([.. paths]));
 
-    /// <summary>Lays a folder over one of ours: each file or folder in it takes the place of ours of that name.</summary>
+    /// <summary>
+    /// Lays a folder over one of ours: each file or folder in it takes the place of ours of that name.
+    /// </summary>
     public Resources Overlay(string folder, IFileSystem overlay)
     {
         var names = overlay.FileNames("").Select(WithoutExtension).Concat(overlay.FolderNames(""));

@@ -43,7 +43,9 @@ public sealed partial class SaveLoadManager
         ChangeSoon(folder, () => App.Files.Replace($"{folder}/{fileName}", bytes));
     }
 
-    /// <summary>Changes a file as it lies in a save, if it is still there. The change runs off the main thread.</summary>
+    /// <summary>
+    /// Changes a file as it lies in a save, if it is still there. The change runs off the main thread.
+    /// </summary>
     public void Amend<T>(string folder, string fileName, Action<T> change) where T : ISavable, new() =>
         ChangeSoon(folder, () =>
         {
@@ -70,7 +72,9 @@ public sealed partial class SaveLoadManager
         Run(() => Wait.Work(Queue.Drain));
     }
 
-    /// <summary>Lessons and competitions always start afresh, though some managers look before the folder is cleared.</summary>
+    /// <summary>
+    /// Lessons and competitions always start afresh, though some managers look before the folder is cleared.
+    /// </summary>
     string? PathToLoad(string fileName)
     {
         Queue.Drain();

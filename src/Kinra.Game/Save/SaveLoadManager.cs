@@ -114,7 +114,9 @@ public sealed partial class SaveLoadManager(IReadOnlyList<SaveStep> steps) : Com
             Tree.HasUntoldFailure = true;
     }
 
-    /// <summary>Makes a change to the tree once the saves under way are done, and answers whether it was made.</summary>
+    /// <summary>
+    /// Makes a change to the tree once the saves under way are done, and answers whether it was made.
+    /// </summary>
     internal bool ChangeNow(string path, Action change)
     {
         FinishSaves();

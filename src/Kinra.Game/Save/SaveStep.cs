@@ -2,7 +2,9 @@ using Kinra.Game.Core;
 
 namespace Kinra.Game.Save;
 
-/// <summary>One file of a save, and how its content is taken from the scene; a scene without its manager gives none.</summary>
+/// <summary>
+/// One file of a save, and how its content is taken from the scene; a scene without its manager gives none.
+/// </summary>
 public sealed record SaveStep(string FileName, Func<Scene, byte[]?> Capture)
 {
     public static SaveStep Of<T>(string fileName) where T : class, ISavable =>

@@ -53,9 +53,11 @@ public sealed class SaveTree(Application app)
     /// <summary>Set when a save has failed, until the player has been told, in this scene or the next.</summary>
     public bool HasUntoldFailure { get; set; }
 
-    /// <summary>Whether a text can be a user, campaign or save ID: one path segment, and no way out of the tree.</summary>
+    /// <summary>
+    /// Whether a text can be a user, campaign or save ID: one path segment, and no way out of the tree.
+    /// </summary>
     public static bool IsValidID(string? id) =>
-        id is { Length: > 0 and <= LongestID } && id.All(letter => char.IsLetterOrDigit(letter) || letter is '_' or '-');
+        id is { Length: > 0 and <= LongestID } && id.All(sign => char.IsLetterOrDigit(sign) || sign is '_' or '-');
 
     public static string FolderOfUser(string userID) => $"{Root}/{userID}";
 
@@ -69,10 +71,11 @@ public sealed class SaveTree(Application app)
 
     public void UpdateTimeStamp() => SetTimeStamp(CurrentUserID, CurrentCampaignID, app.Clock.GetCurrentUnixTime());
 
-    public long GetTimeStamp(string userID, string campaignID) =>
-        long.TryParse(app.Preferences.GetString(StampKey(userID, campaignID)), CultureInfo.InvariantCulture, out var stamp)
-            ? stamp
-            : 0;
+    public long GetTimeStamp(string userID, string campaignID)
+    {
+        var stored = app.Preferences.GetString(StampKey(userID, campaignID));
+        return long.TryParse(stored, CultureInfo.InvariantCulture, out var stamp) ? stamp : 0;
+    }
 
     public void SetTimeStamp(string userID, string campaignID, long seconds) =>
         app.Preferences.Set(StampKey(userID, campaignID), seconds.ToText());

@@ -46,8 +46,9 @@ public sealed class LookUpTests : IDisposable
     public void ItemsOfOneIDAreDrawnAtRandomAndNamedAfterTheFirst()
     {
         var items = test.Scene.Get<ItemDB>();
+        var drawn = Enumerable.Range(0, 40).Select(_ => items.FindItemCategory("sofa"));
 
-        Assert.Equal(["", "HOME"], Enumerable.Range(0, 40).Select(_ => items.FindItemCategory("sofa")).Distinct().Order());
+        Assert.Equal(["", "HOME"], drawn.Distinct().Order());
         Assert.Equal("Sofá", items.FindItemName("sofa"));
         Assert.Equal(100, items.FindItemWithName("Sofá")?.ItemMSRP);
         Assert.Null(items.FindItemWithID("bed"));

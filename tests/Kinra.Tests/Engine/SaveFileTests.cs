@@ -19,7 +19,8 @@ public class SaveFileTests
 
     static readonly byte[] Saved = Write(writer =>
     {
-        var home = new Home { Rent = 12.34f, Rooms = ["hall"], Guard = new("Rex", 9), Pets = [new(null, 2)], Sold = true };
+        var home = new Home { Rent = 12.34f, Rooms = ["hall"], Guard = new("Rex", 9), Pets = [new(null, 2)] };
+        home.Sold = true;
         writer.WriteProperty("Week", 7);
         writer.WriteProperty("Home", home, Homes);
         writer.WriteProperty("Strays", new List<Pet> { new("Tom", 1), new("Kit", 2) }, Pets);

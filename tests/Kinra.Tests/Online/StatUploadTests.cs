@@ -56,7 +56,8 @@ public sealed class StatUploadTests : IDisposable
         AwaitUpload();
 
         Assert.Matches(
-            $@"^POST /api/beta {Token} device_id=\w{{32}}&game_time=-1&money=12.5&debt=3&pmood=\d+&kinra=\d+&finlit=\d+$",
+            $@"^POST /api/beta {Token} device_id=\w{{32}}"
+            + @"&game_time=-1&money=12.5&debt=3&pmood=\d+&kinra=\d+&finlit=\d+$",
             Assert.Single(received));
         Assert.DoesNotContain(Token, log.ToString());
     }

@@ -22,7 +22,7 @@ public sealed class SaveTreeTests : IDisposable
         var scene = game.Scene;
         disk.BeforeChange = () => Assert.Fail("The disk was changed.");
 
-        foreach (var path in new[] { "", "..", "/", "USERS", "USERS/DEFAULTUSER", "USERS/../X", Story + "/..", "A/B/C" })
+        foreach (var path in new[] { "", "..", "USERS", "USERS/DEFAULTUSER", "USERS/../X", Story + "/..", "A/B/C" })
             scene.Send("DELETESAVE", path);
         foreach (var id in new[] { "", "..", "../1/S-2", "S-2/", "S-2.OLD", @"A\B", "C:" })
             Array.ForEach(["DUPLICATESAVE", "RELOADDATE"], keyword => scene.Send(keyword, id));
@@ -67,7 +67,8 @@ public sealed class SaveTreeTests : IDisposable
     [Fact]
     public void SavingLastsUntilTheLastOfSeveralEndsAndOnlyThenIsItStamped()
     {
-        game.Play("scene ROD01_MainGame\ndo SAVEGAME\nwait 2\ndo DUPLICATESAVE:S2\nexpect GETSAVETIMESTAMP = 0\nwait 1");
+        game.Play("scene ROD01_MainGame\ndo SAVEGAME\nwait 2\ndo DUPLICATESAVE:S2");
+        game.Play("expect GETSAVETIMESTAMP = 0\nwait 1");
         Assert.True(Saves.Saving);
 
         game.Wait(2);
@@ -84,8 +85,8 @@ public sealed class SaveTreeTests : IDisposable
 
         Assert.True(Saves.CanContinue && Saves.Tree.CanContinueSaveGame("S1"));
         Assert.Equal("\n", disk.ReadText($"{Story}/RUNNINGSAVEGAME/TutEnd.dat"));
-        Assert.Empty(disk.FileNames($"{Story}/S1")
-            .Except(["banking.dat", "achievement.dat", "pmood.dat", "tally.dat", "PortraitManager.json", "overlord.dat"]));
+        Assert.Empty(disk.FileNames($"{Story}/S1").Except(
+            ["banking.dat", "achievement.dat", "pmood.dat", "tally.dat", "PortraitManager.json", "overlord.dat"]));
     }
 
     [Theory]

@@ -1,6 +1,8 @@
 namespace Kinra.Tests.Save;
 
-/// <summary>A disk that stops before every change, and halfway through those that take a while, for a test to look or fail.</summary>
+/// <summary>
+/// A disk that stops before every change, and halfway through those that take a while, for a test to look or fail.
+/// </summary>
 sealed class WatchedDisk(MemoryFileSystem disk) : IFileSystem
 {
     public Action? BeforeChange { get; set; }

@@ -2,7 +2,9 @@ using Kinra.Game.Core;
 
 namespace Kinra.Game.Content;
 
-/// <summary>Plays the scene's cut scenes, one at a time. The game stands still and urgent quests wait meanwhile.</summary>
+/// <summary>
+/// Plays the scene's cut scenes, one at a time. The game stands still and urgent quests wait meanwhile.
+/// </summary>
 public sealed class CutSceneDB(IReadOnlyList<CutSceneContainer> cutScenes) : Component
 {
     public const string File = "scenes/cut-scenes.json";

@@ -2,7 +2,9 @@ using Kinra.Game.Core;
 
 namespace Kinra.Game.Content;
 
-/// <summary>Finds pictures by image ID. An ID may be a localization key, which gives each language its own picture.</summary>
+/// <summary>
+/// Finds pictures by image ID. An ID may be a localization key, which gives each language its own picture.
+/// </summary>
 public sealed class ImageDB : Component
 {
     readonly Dictionary<string, ImageContainer> images = [];

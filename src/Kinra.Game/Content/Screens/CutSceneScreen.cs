@@ -14,12 +14,14 @@ public sealed class CutSceneScreen(CutSceneDB cutScenes) : Component
 
     int SlideCount => cutScenes.Playing?.Slides.Count ?? 0;
 
+    bool IsLastSlide => cutScenes.SlideIndex == SlideCount - 1;
+
     protected override void OnCreate() => Scene.Canvas.Add(
         Modal("CutScene", Layer.Card,
             Sheet(
                 Switch(() => cutScenes.Slide, Illustrated),
                 Row().Each(() => Enumerable.Range(0, SlideCount), Dot).Gap(8).Justify(Align.Center),
-                Button(() => cutScenes.SlideIndex + 1 < SlideCount ? "Next" : "Continue", cutScenes.Next, name: "NextSlide")
+                Button(() => IsLastSlide ? "Continue" : "Next", cutScenes.Next, name: "NextSlide")
                     .Margin(16, 4, 16, 16))
             .Pad(8))
         .ShownWhen(() => cutScenes.Playing is not null).OnEnter(cutScenes.Next));

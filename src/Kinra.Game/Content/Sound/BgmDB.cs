@@ -32,7 +32,9 @@ public sealed class BgmDB : Component
     /// <summary>The music's voice, which the player's music setting mutes.</summary>
     public IAudioSource BgmSource => field ??= App.Host.Audio.CreateSource();
 
-    /// <summary>One voice for each share of the volume, since changing a voice's would reach what it is playing.</summary>
+    /// <summary>
+    /// One voice for each share of the volume, since changing a voice's would reach what it is playing.
+    /// </summary>
     IAudioSource[] EffectSources => field ??= [.. Enumerable.Range(1, MostPendingEffects).Select(CreateEffectSource)];
 
     public void Initiation()

@@ -16,7 +16,9 @@ public abstract class ContentTable(string prefix)
     /// <summary>Reads the CSV and answers with the text of its snapshot.</summary>
     public abstract string MakeSnapshot(Resources resources, ILogger log);
 
-    /// <summary>Reads a snapshot and writes it again. The text differs if its records lose something on the way.</summary>
+    /// <summary>
+    /// Reads a snapshot and writes it again. The text differs if its records lose something on the way.
+    /// </summary>
     public abstract string Rewrite(string snapshot);
 }
 

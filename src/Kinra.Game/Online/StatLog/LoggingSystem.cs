@@ -4,7 +4,9 @@ using Kinra.Game.Story;
 
 namespace Kinra.Game.Online;
 
-/// <summary>Keeps a snapshot of the stats at each save, and uploads each of them once. The game never waits for it.</summary>
+/// <summary>
+/// Keeps a snapshot of the stats at each save, and uploads each of them once. The game never waits for it.
+/// </summary>
 public sealed class LoggingSystem : Component, ISavable, ISaveListener, IStatLog
 {
     const string PolicyKey = "ZKPOLICYCONFIRMED095";
@@ -17,7 +19,8 @@ public sealed class LoggingSystem : Component, ISavable, ISaveListener, IStatLog
 
     public bool IsUploading => pass is { IsRunning: true };
 
-    public IEnumerable<MoneySnapshot> MoneyHistory => File.Logs.Select(log => new MoneySnapshot(log.WeekNumber, log.Money));
+    public IEnumerable<MoneySnapshot> MoneyHistory =>
+        File.Logs.Select(log => new MoneySnapshot(log.WeekNumber, log.Money));
 
     SaveLoadManager Saves => Scene.Get<SaveLoadManager>();
 
@@ -42,7 +45,9 @@ public sealed class LoggingSystem : Component, ISavable, ISaveListener, IStatLog
 
     protected override void OnSceneClosing() => RecordPosition();
 
-    /// <summary>There is one pass at a time: a running one goes on to the snapshots that were added meanwhile.</summary>
+    /// <summary>
+    /// There is one pass at a time: a running one goes on to the snapshots that were added meanwhile.
+    /// </summary>
     void UploadFrom(string folder)
     {
         if (!App.Preferences.Has(PolicyKey) || ServerData.Of(App) is not { HasAddress: true } server)
@@ -57,7 +62,7 @@ public sealed class LoggingSystem : Component, ISavable, ISaveListener, IStatLog
     {
         // A scene that is closing has no next frame, and so sends nothing whose answer it would miss.
         await Wait.NextFrame();
-        while (File.LastSavedIdx < File.Logs.Count && await server.PostBeta(File.Logs[File.LastSavedIdx], Scene.Lifetime))
+        while (File.NextToSend is { } snapshot && await server.PostBeta(snapshot, Scene.Lifetime))
             File.LastSavedIdx++;
         RecordPosition();
     }

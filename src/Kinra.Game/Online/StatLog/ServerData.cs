@@ -3,7 +3,9 @@ using Kinra.Game.Core;
 
 namespace Kinra.Game.Online;
 
-/// <summary>The web service that collects the stat snapshots. Without an address in the settings there is none.</summary>
+/// <summary>
+/// The web service that collects the stat snapshots. Without an address in the settings there is none.
+/// </summary>
 public sealed class ServerData : IDisposable
 {
     const string AddressSetting = "StatServiceUrl";

@@ -14,6 +14,8 @@ public sealed class StatLogFile : ISavable
         set => field = Math.Clamp(value, 0, Logs.Count);
     }
 
+    public LogContainer? NextToSend => Logs.ElementAtOrDefault(LastSavedIdx);
+
     public void OnWrite(SaveWriter writer)
     {
         writer.WriteProperty("Logs", Logs, LogContainer.Serializer);

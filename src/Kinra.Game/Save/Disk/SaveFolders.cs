@@ -29,7 +29,9 @@ static class SaveFolders
         }
     }
 
-    /// <summary>Moves a folder into another's place. What lay there is deleted only once the move has succeeded.</summary>
+    /// <summary>
+    /// Moves a folder into another's place. What lay there is deleted only once the move has succeeded.
+    /// </summary>
     public static void MoveOver(this IFileSystem disk, string source, string target)
     {
         if (!disk.FolderExists(source) || source == target)
@@ -95,7 +97,9 @@ static class SaveFolders
         disk.MoveFolder(replacement, folder);
     }
 
-    /// <summary>The files that a save does not write, and, under another name, those that it could not have read.</summary>
+    /// <summary>
+    /// The files that a save does not write, and, under another name, those that it could not have read.
+    /// </summary>
     static IEnumerable<SavedFile> CarriedOver(this IFileSystem disk, string folder, IReadOnlyList<SavedFile> written)
     {
         foreach (var name in disk.FileNames(folder))
