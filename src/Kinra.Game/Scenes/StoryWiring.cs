@@ -1,5 +1,6 @@
 using Kinra.Game.Core;
 using Kinra.Game.Story;
+using Kinra.Game.Story.Screens;
 
 namespace Kinra.Game.Scenes;
 
@@ -27,6 +28,7 @@ static class StoryWiring
         var display = scene.Add(new QuestDisplay(
             content.ReadJson<QuestDialog[]>(QuestDialog.Path), content.ReadJson<ChitChatBank>(ChitChatBank.Path)));
         var timer = scene.Add(new AnswerTimer());
-        scene.Add(new QuestAnswer(game, display, timer));
+        var answer = scene.Add(new QuestAnswer(game, display, timer));
+        scene.Add(new QuestScreen(display, answer, timer));
     }
 }

@@ -25,6 +25,9 @@ public static class ViewModifiers
         public T Transition(Transition kind, float seconds = Theme.TransitionSeconds) =>
             view.Set(v => (v.Transition, v.TransitionSeconds) = (kind, seconds));
 
+        /// <summary>Leaves the control of that name within reach, though it lies beneath this modal view.</summary>
+        public T Sparing(string control) => view.Set(v => v.Spared = control);
+
         /// <summary>Leaves a layer, and those above it, undimmed.</summary>
         public T ScrimUnder(Layer layer) => view.Set(v => v.ScrimUnder = layer);
     }

@@ -30,7 +30,11 @@ public static class Reach
             foreach (var child in widget.Children.Where(IsPresent))
             {
                 if (hidesThoseBeneath(child))
+                {
+                    var spared = found.Skip(firstChild).Where(beneath => child is View view && view.Spares(beneath)).ToArray();
                     found.RemoveRange(firstChild, found.Count - firstChild);
+                    found.AddRange(spared);
+                }
                 Visit(child);
             }
         }

@@ -20,7 +20,7 @@ public class Column : Container
         var spare = box.Height - heights.Sum() - Gaps(shown.Length);
         var growth = shown.Sum(child => child.Placement.Grow);
         if (spare < 0)
-            Shrink(heights, -spare, i => shown[i].CanShrink);
+            Shrink(heights, CropPictures(shown, heights, -spare), i => shown[i].CanShrink && !IsCropped(shown[i]));
 
         var (y, step) = Spread(growth > 0 ? 0 : spare, shown.Length);
         foreach (var (i, child) in shown.Index())
@@ -29,5 +29,19 @@ public class Column : Container
             child.Arrange(SKRect.Create(box.Left, box.Top + y, box.Width, height), Align.Stretch, Align.Stretch);
             y += height + step;
         }
+    }
+
+    static bool IsCropped(Widget child) => child is Image { IsCover: true, CanShrink: true };
+
+    /// <summary>Pictures that cover their frame give way first, down to their least height. Gives the excess left.</summary>
+    static float CropPictures(Widget[] shown, float[] heights, float excess)
+    {
+        foreach (var (i, picture) in shown.Index().Where(entry => IsCropped(entry.Item)))
+        {
+            var cut = Math.Min(excess, heights[i] - picture.Placement.MinHeight - picture.Placement.Margin.Down);
+            heights[i] -= cut;
+            excess -= cut;
+        }
+        return excess;
     }
 }

@@ -14,7 +14,7 @@ public sealed class Scrim : Widget
     {
         Visible = view.Visible;
         IsShown = view.IsShown;
-        Restyle(ref strength, view.Presence);
+        Restyle(ref strength, view.Presence * view.ScrimStrength);
     }
 
     protected override void Draw(Painter painter) =>

@@ -53,6 +53,12 @@ public class View : Widget
     /// <summary>If set, the scrim leaves this layer and those above it lit.</summary>
     public Layer? ScrimUnder { get; set; }
 
+    /// <summary>From 0 to 1: how much of the usual dimming the scrim has.</summary>
+    public float ScrimStrength { get; set; } = 1;
+
+    /// <summary>The name of one control beneath a modal view that stays within reach.</summary>
+    public string? Spared { get; set; }
+
     public Transition Transition { get; set; } = Transition.Fade;
 
     public float TransitionSeconds { get; set; } = Theme.TransitionSeconds;
@@ -71,7 +77,7 @@ public class View : Widget
 
     internal override bool Covers => IsOpaque && IsShown && !IsInTransition;
 
-    protected override bool IsSolid => IsModal || base.IsSolid;
+    protected override bool IsSolid => (IsModal && Spared is null) || base.IsSolid;
 
     public void Show() => Show(instant: false);
 
@@ -99,6 +105,8 @@ public class View : Widget
             Finish();
     }
 
+    internal bool Spares(Widget widget) => widget is Control && widget.Name == Spared;
+
     internal void FollowCondition()
     {
         if (ShownCondition is not null && ShownCondition() != IsShown)
@@ -115,7 +123,7 @@ public class View : Widget
     }
 
     internal override Widget? HitTest(Vector2 parentPoint) =>
-        !IsShown ? null : base.HitTest(parentPoint) ?? (IsModal && Parent is ViewStack { Parent: null } ? this : null);
+        !IsShown ? null : base.HitTest(parentPoint) ?? (Blocks(parentPoint) ? this : null);
 
     protected override void Animate(float seconds)
     {
@@ -134,6 +142,9 @@ public class View : Widget
         if (!visible)
             Finish();
     }
+
+    bool Blocks(Vector2 point) => IsModal && Parent is ViewStack { Parent: null } root
+        && (Spared is null || !root.VisibleTree().Any(widget => Spares(widget) && widget.Bounds.Contains(point.X, point.Y)));
 
     void Finish()
     {
