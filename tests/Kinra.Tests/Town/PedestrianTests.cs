@@ -20,7 +20,7 @@ public sealed class PedestrianTests : IDisposable
         town.Game.Clock.GameTime = 0.95 * GameCalendar.SecondInDay;
         town.People.CheckPedestrian();
         Assert.True(town.People.PassersByInTown >= 6);
-        town.Await(() => town.People.PassersByInTown == 0, seconds: 60);
+        town.Await(() => town.People.PassersByInTown == 0, seconds: 120);
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Kinra.Engine.Scenes;
 
 namespace Kinra.Engine.World;
@@ -25,17 +24,28 @@ public sealed class NavAgent(PathFinder paths) : Component
 
     public bool IsMoving => next < corners.Count;
 
-    /// <summary>The corners still to be passed, the destination last.</summary>
-    public ReadOnlySpan<Vector2> Ahead => CollectionsMarshal.AsSpan(corners)[next..];
+    public float RemainingDistance
+    {
+        get
+        {
+            var sum = 0f;
+            for (var i = next; i < corners.Count; i++)
+                sum += Vector2.Distance(i == next ? Position : corners[i - 1], corners[i]);
+            return sum;
+        }
+    }
+
+    Vector2 Position => Object.LocalPosition.OnGround();
 
     /// <summary>Sets out for a position. An inactive agent stays put; one that finds no way keeps its old path.</summary>
     public void SetDestination(Vector3 position)
     {
-        if (!IsActive || !paths.Find(Object.LocalPosition.OnGround(), position.OnGround(), corners))
-            return;
-
-        next = 0;
+        if (IsActive && paths.Find(Position, position.OnGround(), corners))
+            next = 0;
     }
+
+    /// <summary>The point of the path that lies a distance ahead.</summary>
+    public Vector2 PointAhead(float distance) => Advance(distance).Position;
 
     /// <summary>Stands the agent on the mesh at once, as near to a position as it can.</summary>
     public void Warp(Vector3 position)
@@ -60,26 +70,28 @@ public sealed class NavAgent(PathFinder paths) : Component
 
     void Walk(float stride)
     {
-        var position = Object.LocalPosition.OnGround();
-        while (IsMoving)
-        {
-            var way = corners[next] - position;
-            var distance = way.Length();
-            if (distance > stride)
-            {
-                position += way * (stride / distance);
-                break;
-            }
+        var (position, towards) = Advance(stride);
+        if (towards != next && towards < corners.Count)
+            Face(corners[towards] - position);
 
-            stride -= distance;
-            position = corners[next++];
-            if (IsMoving && corners[next] != position)
-                Face(corners[next] - position);
-        }
-
-        Object.LocalPosition = position.InWorld();
+        (Object.LocalPosition, next) = (position.InWorld(), towards);
         if (!IsMoving)
             Arrived?.Invoke();
+    }
+
+    /// <summary>Where going on by a distance leads, and the index of the corner that then lies ahead.</summary>
+    (Vector2 Position, int Towards) Advance(float stride)
+    {
+        var position = Position;
+        for (var i = next; i < corners.Count; i++)
+        {
+            var distance = Vector2.Distance(position, corners[i]);
+            if (distance > stride)
+                return (Vector2.Lerp(position, corners[i], stride / distance), i);
+
+            (position, stride) = (corners[i], stride - distance);
+        }
+        return (position, corners.Count);
     }
 
     void Turn()

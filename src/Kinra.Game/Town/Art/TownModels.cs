@@ -40,6 +40,12 @@ public sealed class TownModels(TownLayout layout)
     /// <summary>The ring on the ground where the player is heading.</summary>
     public MeshRenderer Marker() => new(Once(nameof(Marker), Trinkets.Marker));
 
+    public Trail Trail(NavAgent walker)
+    {
+        meshes.TryAdd(nameof(Trail), ParticleEffect.Of(Trinkets.TrailDot));
+        return new Trail(meshes[nameof(Trail)], walker);
+    }
+
     public ParticleEffect Particles(Trinket trinket)
     {
         meshes.TryAdd(trinket, ParticleEffect.Of(kit => kit.Particle(trinket)));

@@ -15,6 +15,8 @@ public sealed class PlayerController(Figure figure, NavAgent agent, SceneObject 
     const string SpeedTag = "playerwalkingspeed";
     const string PressLocationSound = "location_select";
 
+    (Vector3 Position, Pedestrian? Met)? remembered;
+
     /// <summary>Raised when the player sets out for somewhere.</summary>
     public event Action? SetOut;
 
@@ -104,6 +106,18 @@ public sealed class PlayerController(Figure figure, NavAgent agent, SceneObject 
     }
 
     public void DespawnCurrentTarget() => CurrentNpc?.NpcDespawn();
+
+    /// <summary>Remembers where the player stands and whom he has met, for as long as the scene lasts.</summary>
+    public void SavePlayer() => remembered = (Position, CurrentNpc);
+
+    public void LoadPlayer()
+    {
+        if (remembered is not var (position, met))
+            return;
+
+        TeleportCharacter(position);
+        met?.Tapped();
+    }
 
     /// <summary>Takes the player off the street, or puts him back.</summary>
     public void SetAllCharacterInteraction(bool allowed)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kinra.Engine.World;
 using Kinra.Game.Core;
 using Kinra.Game.Town.Art;
@@ -21,6 +22,8 @@ public sealed class Pedestrian(CastMember who, Figure figure, NavAgent agent)
 
     /// <summary>Engine seconds between a chaser's looks at where the player has got to.</summary>
     const float ChaseInterval = 0.2f;
+
+    const float PopUpSeconds = 0.3f;
 
     double nextLook;
 
@@ -55,6 +58,7 @@ public sealed class Pedestrian(CastMember who, Figure figure, NavAgent agent)
         Origin = origin;
         Destination = MissileMode ? Player.Object : null;
         TeleportCharacter(origin.Position);
+        Run(() => Wait.RealTween(PopUpSeconds, size => Object.LocalScale = new Vector3(Math.Max(size, 0.01f)), Ease.OutBack));
     }
 
     protected override SceneObject? ChooseRandomDestination()

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kinra.Game.Avatar;
 using Kinra.Game.Core;
 using Kinra.Game.Save;
@@ -15,6 +16,9 @@ public sealed class PedestrianManager(Curve density, IReadOnlyList<Pedestrian> p
 
     /// <summary>Real seconds between two passers-by of a top-up.</summary>
     const float SpawnInterval = 0.05f;
+
+    /// <summary>Nobody vanishes nearer to the player than this, unless the story says so.</summary>
+    const float OutOfSight = 22;
 
     float gateCoolDown;
     bool isGateOpen = true;
@@ -77,10 +81,17 @@ public sealed class PedestrianManager(Curve density, IReadOnlyList<Pedestrian> p
             DespawnNpc(pedestrian);
     }
 
+    /// <summary>Sends that many passers-by home, whoever they are.</summary>
+    public void LoopDespawnNpc(int count)
+    {
+        for (var i = 0; i < count; i++)
+            RandomPasserBy(inTown: true)?.NpcDespawn();
+    }
+
     /// <summary>At the end of a walk a passer-by goes home if the streets are fuller than the hour asks.</summary>
     public void ReachedWaypoint(Pedestrian pedestrian)
     {
-        if (PassersByInTown > TargetPopulation)
+        if (PassersByInTown > TargetPopulation && Vector3.Distance(pedestrian.Position, Player.Position) > OutOfSight)
             DespawnNpc(pedestrian);
         else
             pedestrian.ForceRandomDestination();

@@ -21,6 +21,7 @@ public static class PeopleSetup
         var marker = scene.CreateObject("Marker").Add(models.Marker()).Object;
         var agent = new NavAgent(Walkways.Of(scene.App).Anywhere);
         var player = scene.CreateObject(PlayerController.ID).Add(new PlayerController(figure, agent, marker));
+        player.Object.Add(models.Trail(agent));
 
         // A lesson opens where the player stands; every other game takes him home first.
         agent.Warp(TownLayout.Of(scene.App).Places.First(place => place.Kind == PlaceKind.School).Exit.Position);

@@ -14,6 +14,8 @@ public enum Trinket
 
 static class Trinkets
 {
+    static readonly Rgb Turquoise = 0x18C4B8;
+
     public static void Particle(this MeshBuilder kit, Trinket trinket)
     {
         using var bright = kit.With(Surface.Bright);
@@ -47,10 +49,16 @@ static class Trinkets
     /// <summary>The ring on the ground where the player is heading.</summary>
     public static void Marker(this MeshBuilder kit)
     {
-        Rgb turquoise = 0x18C4B8;
         using var unlit = kit.With(Surface.Unlit);
         kit.Ring((0, 0.08, 0), 0.52, 0.76, 0xFFFFFF);
-        kit.Ring((0, 0.09, 0), 0.57, 0.71, turquoise);
-        kit.Disc((0, 0.09, 0), 0.2, turquoise);
+        kit.Ring((0, 0.09, 0), 0.57, 0.71, Turquoise);
+        kit.Disc((0, 0.09, 0), 0.2, Turquoise);
+    }
+
+    public static void TrailDot(this MeshBuilder kit)
+    {
+        using var unlit = kit.With(Surface.Unlit);
+        kit.Disc((0, 0.08, 0), 0.17, 0xFFFFFF);
+        kit.Disc((0, 0.09, 0), 0.11, Turquoise);
     }
 }
