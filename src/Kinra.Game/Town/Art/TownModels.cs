@@ -20,11 +20,12 @@ public sealed class TownModels(TownLayout layout)
     public static TownModels Of(Application app) => app.Shared(static app => new TownModels(TownLayout.Of(app)));
 
     /// <summary>Everything that stands, but for the places.</summary>
-    public IEnumerable<MeshRenderer> Scenery() => [Standing("Ground", kit => kit.Patch((layout.Bounds.West, 0, layout.Bounds.North), (layout.Bounds.East, 0, layout.Bounds.South), Palette.Grass))];
+    public IEnumerable<MeshRenderer> Scenery() =>
+        Quarter.All(layout).Select(quarter => Standing(quarter, quarter.Build));
 
     /// <summary>A place as it looks when it is open, or its building site.</summary>
-    public MeshRenderer Place(Place place, bool locked) => Standing((place, locked), kit =>
-        kit.Box(place.Footprint.Centre.Position, (place.Footprint.Width, locked ? 1 : place.Height, place.Footprint.Depth), Palette.Cream));
+    public MeshRenderer Place(Place place, bool locked) =>
+        Standing((place, locked), kit => kit.Place(place, locked));
 
     public Figure Figure(Looks looks) => new(this, looks);
 
@@ -70,7 +71,7 @@ public sealed class TownModels(TownLayout layout)
     Lazy<Mesh> Once(object key, Action<MeshBuilder> build)
     {
         if (!meshes.TryGetValue(key, out var mesh))
-            meshes[key] = mesh = MeshBuilder.Later(build);
+            meshes[key] = mesh = MeshBuilder.Later(build, seed: meshes.Count);
         return mesh;
     }
 }

@@ -23,6 +23,9 @@ public readonly record struct Area(float West, float North, float East, float So
 
     public bool Contains(Spot spot) => spot.X >= West && spot.X <= East && spot.Z >= North && spot.Z <= South;
 
+    public bool Overlaps(Area other) =>
+        West < other.East && other.West < East && North < other.South && other.North < South;
+
     sealed class Converter : JsonConverter<Area>
     {
         public override Area Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
