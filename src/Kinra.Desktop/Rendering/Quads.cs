@@ -23,9 +23,9 @@ sealed class Quads : IDisposable
 
     public void Clear() => corners.Clear();
 
-    public Quads Add(Vector2 from, Vector2 to)
+    public Quads Add(Vector2 low, Vector2 high)
     {
-        corners.AddRange(from, from with { X = to.X }, to, from, to, from with { Y = to.Y });
+        corners.AddRange(low, low with { X = high.X }, high, low, high, low with { Y = high.Y });
         return this;
     }
 

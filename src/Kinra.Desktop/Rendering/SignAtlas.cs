@@ -45,7 +45,7 @@ sealed class SignAtlas : IDisposable
             return new Vertex(
                 decal.TopLeft + decal.Across * share.X + decal.Down * share.Y,
                 new Vector3((new Vector2(cell.MidX, cell.MidY) + offset) / Size, 0),
-                (byte)color.X, (byte)color.Y, (byte)color.Z, 255, Surface.Unlit, Slot: 0, Joint: 0);
+                (byte)color.X, (byte)color.Y, (byte)color.Z, 255, Finish.Unlit, Slot: 0, Joint: 0);
         }
         return [Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(0, 0), Corner(1, 1), Corner(1, 0)];
     }

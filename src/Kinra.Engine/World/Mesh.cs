@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Kinra.Engine.World;
 
 /// <summary>How a surface takes the light.</summary>
-public enum Surface : byte
+public enum Finish : byte
 {
     Matte,
 
@@ -24,7 +24,7 @@ public enum Surface : byte
 /// <summary>A corner of a triangle, laid out as the graphics card reads it.</summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Vertex(
-    Vector3 Position, Vector3 Normal, byte Red, byte Green, byte Blue, byte Alpha, Surface Surface, byte Slot, byte Joint);
+    Vector3 Position, Vector3 Normal, byte Red, byte Green, byte Blue, byte Alpha, Finish Finish, byte Slot, byte Joint);
 
 /// <summary>Lettering on a surface: a shape that is fitted, centred, into a rectangle of the mesh.</summary>
 public sealed record Decal(SKPath Shape, Rgb Color, Vector3 TopLeft, Vector3 Across, Vector3 Down);

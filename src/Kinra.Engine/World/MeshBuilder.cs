@@ -18,7 +18,7 @@ public sealed class MeshBuilder(int seed = 1)
     readonly List<int> shades = [];
     readonly List<Decal> decals = [];
     readonly Random random = new(seed);
-    State state = new(Matrix4x4.Identity, Surface.Matte, CastsShadow: true, Joint: 0);
+    State state = new(Matrix4x4.Identity, Finish.Matte, CastsShadow: true, Joint: 0);
 
     public Scope At(Xyz origin, double yaw = 0, double pitch = 0, double roll = 0, double scale = 1)
     {
@@ -28,7 +28,7 @@ public sealed class MeshBuilder(int seed = 1)
         return Enter(state with { Transform = local * state.Transform });
     }
 
-    public Scope With(Surface surface) => Enter(state with { Surface = surface });
+    public Scope With(Finish finish) => Enter(state with { Finish = finish });
 
     public Scope WithoutShadow() => Enter(state with { CastsShadow = false });
 
@@ -48,13 +48,13 @@ public sealed class MeshBuilder(int seed = 1)
         var at = Vector3.Transform(position, state.Transform);
         var facing = Vector3.Normalize(Vector3.TransformNormal(normal, state.Transform));
         var value = color.Value;
-        if (state is { Surface: Surface.Matte, CastsShadow: true })
+        if (state is { Finish: Finish.Matte, CastsShadow: true })
             value = Vector3.Lerp(value, value * NearGround, (1 - Math.Clamp(at.Y / 1.1f, 0, 1)) * (1 - Math.Max(0, facing.Y)));
 
         value = Vector3.Clamp(value, Vector3.Zero, Vector3.One) * 255;
         vertices.Add(new Vertex(
             at, facing, (byte)value.X, (byte)value.Y, (byte)value.Z, (byte)(opacity * 255),
-            state.Surface, color.Slot, state.Joint));
+            state.Finish, color.Slot, state.Joint));
         return vertices.Count - 1;
     }
 
@@ -121,7 +121,7 @@ public sealed class MeshBuilder(int seed = 1)
         return scope;
     }
 
-    internal readonly record struct State(Matrix4x4 Transform, Surface Surface, bool CastsShadow, byte Joint);
+    internal readonly record struct State(Matrix4x4 Transform, Finish Finish, bool CastsShadow, byte Joint);
 
     public readonly struct Scope : IDisposable
     {

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Kinra.Desktop;
 using SkiaSharp;
 
 namespace Kinra.Tools.Playtest;
@@ -59,7 +60,7 @@ static class PlaytestCommand
             Script.Play(session, script);
             return 0;
         }
-        catch (PlaytestFailure failure)
+        catch (Exception failure) when (failure is PlaytestFailure or CannotStartException)
         {
             Console.Error.WriteLine(failure.Message);
             return 1;

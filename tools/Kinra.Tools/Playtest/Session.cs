@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Kinra.Desktop.Windowing;
 using Kinra.Engine.Platform.Headless;
 using Kinra.Game.Scenes;
 
@@ -15,7 +15,7 @@ sealed class Session : IDisposable
     static readonly Lazy<Resources> OwnContent = new(() => new Resources(ContentFolder.Locate()));
 
     readonly Host host;
-    readonly Stopwatch sinceLastFrame = new();
+    readonly FramePacer pacer = new(1 / FrameSeconds);
     Exception? unhandled;
 
     public Session(PlaytestOptions options)
@@ -33,10 +33,17 @@ sealed class Session : IDisposable
             Screen = new VirtualScreen(options.Size.Width, options.Size.Height),
             WorksInBackground = options.RealTime,
         };
+        if (options.Window)
+        {
+            Window = new GameWindow(log, options.Size);
+            host = Window.Equip(host);
+        }
         App = Start();
     }
 
     public PlaytestOptions Options { get; }
+
+    public GameWindow? Window { get; }
 
     public Application App { get; private set; }
 
@@ -47,10 +54,12 @@ sealed class Session : IDisposable
 
     public void Frame()
     {
-        var seconds = Options.RealTime ? AwaitFrame() : FrameSeconds;
+        var seconds = Options.RealTime || Options.Window ? pacer.AwaitFrame() : FrameSeconds;
         (host.Clock as SimulatedClock)?.Advance(seconds);
         Seconds += seconds;
+        Window?.ReadInput(App);
         App.Step(seconds);
+        Window?.Show(App);
         ThrowIfFailed();
     }
 
@@ -79,7 +88,11 @@ sealed class Session : IDisposable
         App = Start();
     }
 
-    public void Dispose() => App.Dispose();
+    public void Dispose()
+    {
+        App.Dispose();
+        Window?.Dispose();
+    }
 
     Application Start()
     {
@@ -92,20 +105,8 @@ sealed class Session : IDisposable
         if (isNewFolder)
             App.Preferences.Set("ZKTimeLockState", "False");
 
-        sinceLastFrame.Restart();
         Frame();
         return App;
-    }
-
-    float AwaitFrame()
-    {
-        var left = TimeSpan.FromSeconds(FrameSeconds) - sinceLastFrame.Elapsed;
-        if (left > TimeSpan.Zero)
-            Thread.Sleep(left);
-
-        var seconds = (float)sinceLastFrame.Elapsed.TotalSeconds;
-        sinceLastFrame.Restart();
-        return seconds;
     }
 
     void ThrowIfFailed()

@@ -1,7 +1,7 @@
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
-layout(location = 3) in ivec3 traits; // surface, colour slot, joint
+layout(location = 3) in ivec3 traits; // finish, colour slot, joint
 
 const int MOTTLED = 1, WORN = 2, BRIGHT = 3, UNLIT = 4;
 

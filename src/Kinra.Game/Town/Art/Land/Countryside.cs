@@ -63,7 +63,7 @@ sealed class Countryside(MeshBuilder kit, Quarter quarter, List<Area> taken)
             return;
 
         taken.Add(field.Grown(0.4f));
-        using (kit.With(Surface.Worn))
+        using (kit.With(Finish.Worn))
             kit.Patch((field.West, 0.02, field.North), (field.East, 0, field.South), 0xB98B5E);
         var crop = kit.OneOf<Rgb>(0xEBC65C, 0x7DB75A, 0xA98AD0);
         for (var z = field.North + 0.7; z < field.South - 0.3; z += 0.95)

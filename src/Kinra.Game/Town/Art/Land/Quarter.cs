@@ -24,7 +24,7 @@ sealed record Quarter(TownLayout Layout, Area Area)
 
     public void Build(MeshBuilder kit)
     {
-        using (kit.With(Surface.Mottled))
+        using (kit.With(Finish.Mottled))
             kit.Patch((Lawn.West, 0, Lawn.North), (Lawn.East, 0, Lawn.South), Grass);
         kit.StreetsRound(Area, Layout.Bounds);
 

@@ -66,7 +66,7 @@ static class Roads
     static void HalfStreet(this MeshBuilder kit, double reach, bool isInTown, bool hasLine)
     {
         var end = reach - Verge;
-        using (kit.With(Surface.Worn))
+        using (kit.With(Finish.Worn))
             kit.Patch((-reach, RoadLevel, -Verge), (reach, 0, 0), Road);
         kit.Slabs(-end, -Verge, end, -Kerbside, Pavement, 0.75);
         kit.Kerb((-end, 0, -Kerbside), (end, 0, -Kerbside));
@@ -137,7 +137,7 @@ static class Roads
     static void Bordered(this MeshBuilder kit, double x, double z, Rgb border, Rgb inside)
     {
         kit.Patch((-x, 0, -z), (x, 0, z), border);
-        using (kit.With(Surface.Worn))
+        using (kit.With(Finish.Worn))
             kit.Patch((0.1 - x, 0.004, 0.1 - z), (x - 0.1, 0, z - 0.1), inside);
     }
 }

@@ -18,7 +18,7 @@ static class Trinkets
 
     public static void Particle(this MeshBuilder kit, Trinket trinket)
     {
-        using var bright = kit.With(Surface.Bright);
+        using var bright = kit.With(Finish.Bright);
         switch (trinket)
         {
             case Trinket.Coin:
@@ -49,7 +49,7 @@ static class Trinkets
     /// <summary>The ring on the ground where the player is heading.</summary>
     public static void Marker(this MeshBuilder kit)
     {
-        using var unlit = kit.With(Surface.Unlit);
+        using var unlit = kit.With(Finish.Unlit);
         kit.Ring((0, 0.08, 0), 0.52, 0.76, 0xFFFFFF);
         kit.Ring((0, 0.09, 0), 0.57, 0.71, Turquoise);
         kit.Disc((0, 0.09, 0), 0.2, Turquoise);
@@ -57,7 +57,7 @@ static class Trinkets
 
     public static void TrailDot(this MeshBuilder kit)
     {
-        using var unlit = kit.With(Surface.Unlit);
+        using var unlit = kit.With(Finish.Unlit);
         kit.Disc((0, 0.08, 0), 0.17, 0xFFFFFF);
         kit.Disc((0, 0.09, 0), 0.11, Turquoise);
     }

@@ -91,7 +91,7 @@ static class Vehicles
 
     static void Lights(this MeshBuilder kit, double x, double y, double z)
     {
-        using var bright = kit.With(Surface.Bright);
+        using var bright = kit.With(Finish.Bright);
         kit.Egg((x, y, z), (0.15, 0.15, 0.08), 0xFFF2C0);
         kit.Slab((x, y - 0.06, -z - 0.02), (0.24, 0.14, 0.08), 0xE04040);
     }

@@ -49,7 +49,7 @@ readonly record struct Block(MeshBuilder Kit, double Width, double Height, doubl
     public Block FlatRoofed(Rgb parapet, Rgb deck)
     {
         using var roof = Kit.At((0, Height - 0.1, -Depth / 2));
-        using (Kit.With(Surface.Worn))
+        using (Kit.With(Finish.Worn))
             Kit.Slab((0, 0, 0), (Width - 0.1, 0.16, Depth - 0.1), deck);
         foreach (var side in Sides)
         {

@@ -137,7 +137,7 @@ static class Fronts
     {
         using var placed = kit.At((0, y, 0), scale: radius);
         kit.Plate((0, 0, 0), 1, 0.1, Navy);
-        using (kit.With(Surface.Bright))
+        using (kit.With(Finish.Bright))
             kit.Plate((0, 0, 0.07), 0.85, 0.07, Cream);
         (double Turn, double From, double Length, Rgb Color)[] marks =
             [(0, 0.6, 0.17, Navy), (90, 0.6, 0.17, Navy), (180, 0.6, 0.17, Navy), (270, 0.6, 0.17, Navy),

@@ -13,7 +13,7 @@ static class Furniture
         kit.Cone((0, 0, 0), 0.18, 0.1, 0.4, Navy);
         kit.Cylinder((0, 0.4, 0), 0.06, 2.2, Navy);
         kit.Cone((0, 2.5, 0), 0.07, 0.17, 0.12, Navy);
-        using (kit.With(Surface.Bright))
+        using (kit.With(Finish.Bright))
             kit.Cone((0, 2.62, 0), 0.15, 0.23, 0.4, 0xFFE9A8);
         kit.Cone((0, 3.02, 0), 0.3, 0.05, 0.2, Navy);
         kit.Ball((0, 3.26, 0), 0.06, Navy);
@@ -138,7 +138,7 @@ static class Furniture
             kit.Box((0, 0, 0), (0.76, 1, 0.06), Wood);
         using var leaning = kit.At((x, 0, z + 0.22), pitch: -13);
         kit.Box((0, 0, 0), (0.76, 1, 0.06), Wood);
-        using (kit.With(Surface.Bright))
+        using (kit.With(Finish.Bright))
             kit.Pane((0, 0.22, 0.035), 0.66, 0.7, board);
         kit.Label((0, 0.57, 0.045), 0.56, 0.5, text, ink);
     }

@@ -57,7 +57,7 @@ static class Pastimes
         kit.Cone((0, 1.1, 0), 0.25, 0.75, 0.28, Cream);
         kit.Disc((0, 1.39, 0), 0.64, Water[2]);
         kit.Cone((0, 1.38, 0), 0.14, 0.07, 0.5, Cream);
-        using var bright = kit.With(Surface.Bright);
+        using var bright = kit.With(Finish.Bright);
         kit.Egg((0, 2, 0), (0.16, 0.22, 0.16), Water[2], top: Cream);
         for (var i = 0; i < 6; i++)
         {

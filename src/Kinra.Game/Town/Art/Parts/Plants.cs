@@ -143,7 +143,7 @@ static class Plants
         kit.Egg((x + 0.14, height * 0.55, z), (0.17, 0.05, 0.1), Leaf);
         kit.Egg((x - 0.14, height * 0.4, z), (0.17, 0.05, 0.1), Leaf);
         using var head = kit.At((x, height, z + 0.03), yaw: kit.Between(5, 40), pitch: -25);
-        using var bright = kit.With(Surface.Bright);
+        using var bright = kit.With(Finish.Bright);
         for (var petal = 0; petal < 9; petal++)
             kit.Egg((0.21 * Cos(petal * Tau / 9), 0.21 * Sin(petal * Tau / 9), 0), (0.095, 0.095, 0.03), Gold);
         kit.Egg((0, 0, 0.02), (0.15, 0.15, 0.06), Bark);

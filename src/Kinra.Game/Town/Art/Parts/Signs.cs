@@ -35,7 +35,7 @@ static class Signs
     {
         using var placed = kit.At(foot);
         kit.Box((0, 0, 0), (width, height, 0.2), rim ?? Cream, bevel: 0.08);
-        using (kit.With(Surface.Bright))
+        using (kit.With(Finish.Bright))
             kit.Box((0, 0.07, 0.07), (width - 0.14, height - 0.14, 0.1), board);
         kit.Label((0, height / 2, 0.13), width - 0.44, height - 0.4, text, ink, icon);
     }
@@ -46,7 +46,7 @@ static class Signs
     {
         using var placed = kit.At(centre);
         kit.Plate((0, 0, -0.06), radius, 0.14, rim ?? Cream);
-        using (kit.With(Surface.Bright))
+        using (kit.With(Finish.Bright))
             kit.Plate((0, 0, 0.06), radius * 0.85, 0.05, board);
         kit.Glyph((0, 0, 0.12), radius * 1.15, icon, ink);
     }
@@ -54,7 +54,7 @@ static class Signs
     /// <summary>A row of little lights, from one point to another.</summary>
     public static void Bulbs(this MeshBuilder kit, Xyz from, Xyz to, int count)
     {
-        using var lit = kit.With(Surface.Unlit);
+        using var lit = kit.With(Finish.Unlit);
         using var flat = kit.WithoutShadow();
         for (var i = 0; i < count; i++)
             kit.Ball(System.Numerics.Vector3.Lerp(from, to, i / (count - 1f)), 0.065, 0xFFF0B4);
@@ -74,7 +74,7 @@ static class Signs
         for (var i = 0; i < count; i++)
         {
             kit.Rod(0.018, Cream, Along(i), Along(i + 1));
-            using (kit.With(Surface.Bright))
+            using (kit.With(Finish.Bright))
                 kit.Face((1, 0, 1), colors[i % colors.Length], Along(i + 0.08f), Along(i + 0.92f), Along(i + 0.5f, 0.42));
         }
     }

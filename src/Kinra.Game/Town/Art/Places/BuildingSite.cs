@@ -12,7 +12,7 @@ static class BuildingSite
     {
         using var middle = kit.At((0, 0, -depth / 2));
         var (x, z) = (width / 2 - 0.1, depth / 2 - 0.1);
-        using (kit.With(Surface.Worn))
+        using (kit.With(Finish.Worn))
             kit.Patch((-x, 0.025, -z), (x, 0, z), 0xD2A574);
         for (var turn = 0; turn < 4; turn++)
         {

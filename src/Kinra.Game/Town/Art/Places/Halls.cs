@@ -90,7 +90,7 @@ static class Halls
         using var roof = walls.OnRoof();
         kit.SolarPanel(-1.5, -0.7);
         using var cross = kit.At((0.7, 0, -0.3), yaw: 25);
-        using var bright = kit.With(Surface.Bright);
+        using var bright = kit.With(Finish.Bright);
         kit.Box((0, 0.1, 0), (0.6, 1.8, 0.42), Green.Mix(mint, 0.4), bevel: 0.1);
         kit.Box((0, 0.7, 0), (1.8, 0.6, 0.41), Green.Mix(mint, 0.4), bevel: 0.1);
     }
@@ -98,7 +98,7 @@ static class Halls
     static void Poster(this MeshBuilder kit, double x, Icon picture, Rgb color)
     {
         kit.Box((x, 0.7, 0.03), (1.15, 1.55, 0.12), Gold);
-        using (kit.With(Surface.Bright))
+        using (kit.With(Finish.Bright))
             kit.Pane((x, 0.79, 0.095), 0.97, 1.37, color, top: color.Lighter());
         kit.Glyph((x, 1.5, 0.105), 0.7, picture, Cream);
     }

@@ -40,7 +40,7 @@ static class Outdoors
     public static void Garden(this MeshBuilder kit, string sign)
     {
         kit.Gate(sign, Brick.Darker(0.15), Icon.Sprout);
-        using (kit.With(Surface.Worn))
+        using (kit.With(Finish.Worn))
             kit.Patch((-3.6, 0.02, -5.9), (3.6, 0, -0.1), 0xDDBD8A);
         foreach (var side in Sides)
         {

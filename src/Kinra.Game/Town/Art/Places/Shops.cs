@@ -80,7 +80,7 @@ static class Shops
         kit.Cooler(-1.2, -0.8);
         using var phone = kit.At((0.55, 0, -0.3), yaw: 25, pitch: -10, roll: -7);
         kit.Box((0, 0, 0), (1.3, 2.3, 0.24), Navy, bevel: 0.11);
-        using var screen = kit.With(Surface.Bright);
+        using var screen = kit.With(Finish.Bright);
         kit.Pane((0, 0.2, 0.125), 1.06, 1.9, 0xE4EAFF, top: periwinkle);
         Rgb[] apps = [Rose, Teal, Gold, Cream, Coral, Green];
         for (var i = 0; i < apps.Length; i++)
