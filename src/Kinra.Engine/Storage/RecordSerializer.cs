@@ -1,4 +1,5 @@
 using System.Linq.Expressions;
+using System.Runtime.CompilerServices;
 using System.Text;
 using MessagePack;
 
@@ -71,6 +72,8 @@ public sealed class RecordSerializer<T>(Func<T> create) where T : class
 
     T? Read(ref MessagePackReader reader) => ReadInto(ref reader, null);
 
+    // Saves are too rare for the runtime to optimise their loops by itself before one has stalled a frame.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Write(ref MessagePackWriter writer, T? record)
     {
         if (record is null)

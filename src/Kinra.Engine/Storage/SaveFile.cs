@@ -20,7 +20,7 @@ public static class SaveFile
 
     public static byte[] ToBytes(ISavable savable)
     {
-        var output = new ArrayBufferWriter<byte>();
+        using var output = new PooledBuffer();
         output.Write([.. Signature, Version]);
         savable.OnWrite(new SaveWriter(output));
         BinaryPrimitives.WriteUInt64LittleEndian(

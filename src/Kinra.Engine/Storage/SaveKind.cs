@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using MessagePack;
 
 namespace Kinra.Engine.Storage;
@@ -30,7 +31,7 @@ static class SaveKind
 
     /// <summary>The kind of a list, which is read as a new <see cref="List{T}"/>.</summary>
     public static SaveKind<TList> ListOf<TList, TItem>(SaveKind<TItem> item) where TList : IReadOnlyList<TItem>? => new(
-        (ref writer, list) =>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)] (ref writer, list) =>
         {
             if (list is null)
             {
