@@ -6,14 +6,6 @@ public static class Csv
     /// <summary>The folder of the content that holds the tables.</summary>
     public const string Folder = "tables";
 
-    /// <summary>The rows of one table. A table that does not exist is a <see cref="MissingContentException"/>.</summary>
-    public static List<string[]> ReadCsv(this Resources resources, string name, int skip = 1) =>
-        ReadStringAsset(resources.Get($"{Folder}/{name}").ReadText(), skip);
-
-    /// <summary>The rows of every text in a folder of the tables, in the order of their names.</summary>
-    public static List<string[]> ReadCsvMultiple(this Resources resources, string folder, int skip = 1) =>
-        [.. resources.In($"{Folder}/{folder}").SelectMany(file => ReadStringAsset(file.ReadText(), skip))];
-
     /// <param name="skip">The header lines to leave out. Blank lines count here, and are dropped afterwards.</param>
     public static List<string[]> ReadStringAsset(string? text, int skip = 1) =>
         SplitStringToDoubleList(text.SplitStringEnter(), skip);
