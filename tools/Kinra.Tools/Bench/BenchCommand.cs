@@ -12,6 +12,7 @@ static class BenchCommand
     {
         ["town"] = TownBench.Run,
         ["save"] = SaveBench.Run,
+        ["quests"] = QuestBench.Run,
     };
 
     public static Command Create()

@@ -21,6 +21,10 @@ public static class Sending
     /// <inheritdoc cref="SendList(Scene, IReadOnlyList{EventMessage})"/>
     public static bool SendList(this Scene scene, string? commands) => scene.SendList(commands.StringToEventMessageList());
 
+    /// <inheritdoc cref="TrySendList"/>
+    public static bool TrySend(this Scene scene, string keyword, string value = "") =>
+        scene.TrySendList([new EventMessage(keyword, value)]);
+
     /// <summary>For a sender with steps of its own to finish: a command that fails is logged and reads as false.</summary>
     public static bool TrySendList(this Scene scene, IReadOnlyList<EventMessage>? commands)
     {

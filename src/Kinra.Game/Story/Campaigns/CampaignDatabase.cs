@@ -1,16 +1,20 @@
 namespace Kinra.Game.Story;
 
 /// <summary>The scene's campaigns, to which the quest and event tables attach their rows.</summary>
-public sealed class CampaignDatabase(IReadOnlyList<CampaignDefinition> definitions) : Component
+public sealed class CampaignDatabase(IEnumerable<CampaignDefinition> definitions) : Component
 {
     /// <summary>The pool whose quests and events every other campaign receives.</summary>
     public const string CommonID = "NA";
 
     List<CampaignContainer> campaigns = [];
 
+    /// <summary>The campaigns as the designer set them up.</summary>
+    public List<CampaignContainer> DebugCampaignList { get; } = [.. definitions.Select(listed => listed.ToCampaign())];
+
+    /// <summary>Those, and the ones that only a table names.</summary>
     public IReadOnlyList<CampaignContainer> CampaignList => campaigns;
 
-    public void InitiateAllDB() => campaigns = [.. definitions.Select(definition => definition.ToCampaign())];
+    public void InitiateAllDB() => campaigns = [.. DebugCampaignList];
 
     public CampaignContainer? Find(string campaignID) => campaigns.Find(campaign => campaign.CampaignID == campaignID);
 

@@ -57,6 +57,14 @@ public sealed class RunningCampaign(CampaignOverlord game, CampaignDatabase data
         }
     }
 
+    /// <summary>For debugging: the first campaign becomes this one as it stands, starting at this moment.</summary>
+    public void CopyCampaign()
+    {
+        var snapshot = database.DebugCampaignList[0] = Campaign.Copy();
+        snapshot.CampaignInitialTime = game.Clock.Now;
+        snapshot.ActiveTags = [.. game.Tags];
+    }
+
     public void OnWrite(SaveWriter writer)
     {
         Campaign.ActiveTags = [.. game.Tags];

@@ -130,7 +130,8 @@ public sealed class QuestAnswer(CampaignOverlord game, QuestDisplay display, Ans
 
     void Conclude(Answer answer)
     {
-        Scene.TrySendList([new("EXITCURRENTBUILDING"), new("DESPAWNCURRENTTARGET")]);
+        Scene.TrySend("EXITCURRENTBUILDING");
+        Scene.TrySend("DESPAWNCURRENTTARGET");
         if (game.DebugMode)
         {
             answer.Consequences.ForEach(command => Log.Info($"Current Quest: {answer.QuestID}, "
@@ -142,7 +143,7 @@ public sealed class QuestAnswer(CampaignOverlord game, QuestDisplay display, Ans
         game.CoolDowns.RestartCoolDown();
         game.Gates.AllowQuest(true);
         game.CheckUrgentTag();
-        Scene.TrySendList([new("CHECKACHIEVEMENT")]);
+        Scene.TrySend("CHECKACHIEVEMENT");
     }
 
     /// <param name="Consequences">A copy of the option's, which the payment may add to.</param>

@@ -132,7 +132,7 @@ public sealed class QuestDisplay(IReadOnlyList<QuestDialog> dialogs, ChitChatBan
     {
         Timer.Start(Sheet!);
         if (Sheet!.Quest.QuestBGMID != "")
-            Scene.TrySendList([new("PLAYBGM", Sheet.Quest.QuestBGMID)]);
+            Scene.TrySend("PLAYBGM", Sheet.Quest.QuestBGMID);
     }
 
     void Hide()
@@ -156,6 +156,9 @@ public sealed class QuestDisplay(IReadOnlyList<QuestDialog> dialogs, ChitChatBan
             Sheet = loaded;
     }
 
-    void LockPlayer(bool locked) =>
-        Scene.TrySendList([.. PlayerLocks.Select(keyword => new EventMessage(keyword, locked.ToString()))]);
+    void LockPlayer(bool locked)
+    {
+        foreach (var keyword in PlayerLocks)
+            Scene.TrySend(keyword, locked.ToString());
+    }
 }

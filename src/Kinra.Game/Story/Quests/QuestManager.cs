@@ -80,10 +80,14 @@ public sealed class QuestManager(CampaignOverlord game, RunningCampaign running)
     bool Offer(QuestContainer? quest)
     {
         Scene.Find<IStoryTopBar>()?.SetLevelUpEnabled(quest is null);
-        if (quest is null)
-            Scene.TrySendList([new("HIDEQUEST"), new("EXITCURRENTBUILDING")]);
-        else
+        if (quest is not null)
+        {
             Scene.Get<QuestDisplay>().LoadQuest(quest, LoadDelay);
-        return quest is not null;
+            return true;
+        }
+
+        Scene.TrySend("HIDEQUEST");
+        Scene.TrySend("EXITCURRENTBUILDING");
+        return false;
     }
 }

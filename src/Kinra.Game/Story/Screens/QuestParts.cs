@@ -12,6 +12,9 @@ sealed partial class QuestParts(QuestDisplay display, QuestAnswer answer, Countd
     /// <summary>More options than these stand in two columns.</summary>
     const int LongestList = 5;
 
+    /// <summary>One option of more characters than these sets all of them a little smaller.</summary>
+    const int LongWording = 34;
+
     [GeneratedRegex(@"\$\d+(,\d{3})*(\.\d+)?")]
     private static partial Regex Amounts { get; }
 
@@ -46,25 +49,26 @@ sealed partial class QuestParts(QuestDisplay display, QuestAnswer answer, Countd
     {
         var plain = sheet.Options.Where(option => sheet.Pages.All(page => page.Option != option.Index)).ToArray();
         var isCrowded = plain.Length > LongestList;
+        var fontSize = isCrowded ? 20 : plain.Any(option => Lines(option)[0].Length > LongWording) ? 22 : 24;
         return Column(
         [
             .. sheet.Pages.Select(page => sheet.Options.Any(option => option.Index == page.Option)
                 ? OptionButton(page.Option, ShopItemDisplay.Offered(page)).Pad(12, 8, 16, 8)
                 : ShopItemDisplay.Withheld(page)),
-            Grid(isCrowded ? 2 : 1, plain.Select(option => OptionButton(option.Index, Wording(option, isCrowded)))).Gap(10),
+            Grid(isCrowded ? 2 : 1, plain.Select(option => OptionButton(option.Index, Wording(option, fontSize)))).Gap(10),
         ]).Gap(10);
     }
 
     Button OptionButton(int index, Widget content) =>
         Button(content, () => answer.ChooseOption(index), name: $"Option{index.ToText()}")
-            .Tone(Tone.Option).Pad(22, 8).MinHeight(66);
+            .Tone(Tone.Option).Pad(22, 8, 14, 8).MinHeight(66);
 
     /// <summary>Whatever follows a line break explains the option, in smaller type.</summary>
-    static Column Wording(OfferedOption option, bool isSmall)
-    {
-        var lines = option.Wording.Split('\n', 2, StringSplitOptions.TrimEntries);
-        return Column(
-            Heading(lines[0]).FontSize(isSmall ? 20 : 24),
-            lines is [_, var note] ? Caption(note).Color(Theme.Ink) : null).Gap(0);
-    }
+    static string[] Lines(OfferedOption option) => option.Wording.Split('\n', 2, StringSplitOptions.TrimEntries);
+
+    static Row Wording(OfferedOption option, float fontSize) => Row(
+        Column(
+            Heading(Lines(option)[0]).FontSize(fontSize),
+            Lines(option) is [_, var note] ? Caption(note).Color(Theme.Ink) : null).Gap(0).Grow(),
+        Stack(Glyph(MaterialIconKind.ChevronRight, 26, Tone.Option.Text)).Size(34).Fill(Theme.White, 17)).Gap(8);
 }

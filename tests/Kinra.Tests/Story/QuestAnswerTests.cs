@@ -1,0 +1,152 @@
+using Kinra.Game.Core;
+using Kinra.Game.Story;
+using Kinra.Tools.Playtest;
+using static Kinra.Tests.Story.TestStory;
+
+namespace Kinra.Tests.Story;
+
+public class QuestAnswerTests
+{
+    const string Ask = "do ATAG:UGT_Q";
+
+    static string Urgent(params (string, string, string)[] options) => Quest("Q", "CTAG:UGT_Q", options);
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AQuestThatNothingCouldAnswerIsClosed(int hiddenOptions)
+    {
+        using var game = Start([Urgent([.. Enumerable.Repeat(("Hidden", "CTAG:NEVER", "ATAG:CHOSEN"), hiddenOptions)])]);
+
+        game.Play(Ask).AssertPlayGoesOn();
+
+        Assert.True(game.HasLogged("offers no answer"));
+        game.Play("expect CTAG:CHOSEN = FALSE\nexpect CTAG:UGT_Q = FALSE");
+    }
+
+    [Fact]
+    public void CommandsThatFailLeaveTheGameRunning()
+    {
+        const string Fails = "BLK:SLEEP";
+        using var game = Start(
+            [
+                Quest("BROKEN", $"CTAG:UGT_Q; {Fails}"),
+                Urgent(("Broken", Fails, ""), ("Go", "", $"ATAG:BEFORE; {Fails}; ATAG:AFTER")),
+            ],
+            [Event("BROKEN", "1,0,0,0", Fails), Event("NEXT", "1,1,0,0", "ATAG:NEXT")]);
+        if (game.Scene.Find<IStoryTopBar>() is Component topBar)
+            topBar.Object.Destroy();
+        game.Scene.Add(new BrokenTopBar());
+
+        game.Play($"""
+            {Ask}
+            see Text of Q
+            unseen Broken
+            tap Go
+            expect CTAG:BEFORE = TRUE
+            expect CTAG:AFTER = FALSE
+            do SKIPTIME:1W
+            expect CTAG:NEXT = TRUE
+            """);
+
+        game.AssertPlayGoesOn();
+        Assert.True(game.HasLogged("failed"));
+    }
+
+    [Fact]
+    public void AnUnknownDialogOrCutSceneStillLeadsToTheQuest()
+    {
+        using var game = Start([Quest("Q", "CTAG:UGT_Q", cutScene: "NO_SUCH", dialog: "fsc")]);
+
+        game.Play($"{Ask}\ntap Fine").AssertPlayGoesOn();
+
+        Assert.True(game.HasLogged("UI Not Found: fsc"));
+    }
+
+    [Fact]
+    public void HidingAnUnansweredQuestLetsThePlayerGo()
+    {
+        using var game = Start([Quest("Q", "CTAG:UGT_Q", [("Late", "", "ATAG:CHOSEN")], timer: "3")]);
+
+        game.Play($"{Ask}\nsee Text of Q\ndo RTAG:UGT_Q; ALLOWQUEST:TRUE\nwait 5\nexpect CTAG:CHOSEN = FALSE");
+
+        game.AssertPlayGoesOn();
+    }
+
+    [Fact]
+    public void ProvidersAreFoundKeptOrMadeUp()
+    {
+        string[] providers = ["zuri", "DUMMY", "REFRESH", "DUMMY", "REFRESH"];
+        using var game = Start([.. providers.Select((who, n) => Quest($"Q{n}", $"CTAG:UGT_{n}", provider: who, title: "auto"))]);
+
+        var names = providers.Select((_, n) =>
+        {
+            game.Play($"do ATAG:UGT_{n}").OpenQuest();
+            var title = game.Scene.Get<QuestDisplay>().Sheet!.Title;
+            game.Tap("Fine");
+            return title;
+        }).ToArray();
+
+        Assert.Equal(["Zuri", "Zuri", names[2], names[2]], names[..4]);
+        Assert.Equal(3, names.Distinct().Count());
+    }
+
+    [Fact]
+    public void TheTimerWarnsOnceAndAPriceThatItPicksCanBeLeft()
+    {
+        using var game = Start(
+            [Quest("Q", "CTAG:UGT_Q", [("Buy", "", "SPRICE:YACHT"), ("Pass", "", "ATAG:PASSED")], timer: "8")]);
+        var (warnings, answer) = (0, game.Scene.Get<QuestAnswer>());
+        game.Scene.Get<AnswerTimer>().Warned += () => warnings++;
+
+        game.Play($"{Ask}\nwait 9");
+        Assert.True(game.Scene.Get<IPurchasePrompt>().IsOpen);
+        answer.ChooseOption(1);
+        game.Play("expect CTAG:PASSED = FALSE\ntap Leave\nwait 1\ntap Pass\nexpect CTAG:PASSED = TRUE");
+
+        Assert.Equal(1, warnings);
+        game.AssertPlayGoesOn();
+    }
+
+    [Fact]
+    public void APurchaseOutsideAQuestRunsOnlyItsOwnCommands()
+    {
+        using var game = Start([Urgent(("Go", "", "UTAG:RUNS,1,1"))]);
+
+        game.Play($"""
+            {Ask}
+            tap Go
+            do SETPRICESTRING:1
+            tap PayByCash
+            do CLEAROPTION; ADDCUSTOMOPTION:SLEEPSTART; SETPRICESTRING:1
+            expect GETWEEK = 0
+            tap PayByCash
+            wait 5
+            expect GETWEEK = 1
+            expect GETTAGVALUE:RUNS = 1
+            """);
+    }
+
+    [Fact]
+    public void TheSleepRoutineWakesTheNextMorning()
+    {
+        using var game = Start([Quest("MORNING", "CTAG:UGT_SLEEPFEEDBACK")]);
+        game.Play("do SKIPTIME:2D16H");
+
+        game.Scene.Get<BlackOutEventManager>().SleepUntilNextDay();
+
+        Assert.Equal(3 * GameCalendar.SecondInDay + 6.5 * GameCalendar.SecondInHour, game.Scene.Get<CampaignOverlord>().Clock.GameTime);
+        game.See("Text of MORNING");
+    }
+
+    sealed class BrokenTopBar : Component, IStoryTopBar
+    {
+        public string CurrencySign => "";
+
+        public void SetLevelUpEnabled(bool enabled)
+        {
+        }
+
+        public void ShowSavingMark() => throw new InvalidOperationException("Broken on purpose.");
+    }
+}
