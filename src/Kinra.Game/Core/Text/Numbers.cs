@@ -52,7 +52,11 @@ public static class Numbers
         if (id is "" or "NA")
             return new(T.Zero, T.Zero);
 
-        Span<Range> fields = stackalloc Range[3];
-        return id.Split(fields, ',') < 2 ? null : new(read(id[fields[0]]), read(id[fields[1]]));
+        var comma = id.IndexOf(',');
+        if (comma < 0)
+            return null;
+
+        var rest = id[(comma + 1)..];
+        return new(read(id[..comma]), read(rest.IndexOf(',') is >= 0 and var end ? rest[..end] : rest));
     }
 }

@@ -4,7 +4,10 @@ namespace Kinra.Game.Core;
 public static class Trimming
 {
     /// <summary>The form in which IDs, keywords and tag names are compared: upper case, without any whitespace.</summary>
-    public static string ToID(this string? text) => text.TrimStringSpace().ToUpperInvariant();
+    /// <remarks>Most texts are IDs already: no blank and no small letter lies between "!" and "`".</remarks>
+    public static string ToID(this string? text) => text.AsSpan().ContainsAnyExceptInRange('!', '`')
+        ? text.TrimStringSpace().ToUpperInvariant()
+        : text ?? "";
 
     public static bool SoftEqual(this string? text, string? other) => text.ToID() == other.ToID();
 
