@@ -1,0 +1,100 @@
+using Kinra.Game.Core;
+using Kinra.Game.Money;
+using Kinra.Tests.Support;
+
+namespace Kinra.Tests.Money;
+
+public class BankTests
+{
+    [Theory]
+    [InlineData("25", "Other", "Miscellaneous", 25, null)]
+    [InlineData("2.675", "Other", "Miscellaneous", 2.68, null)]
+    [InlineData("-12.345,Food,Lunch,more", "FOOD", "LUNCH", -12.34, "OTHER 12.34")]
+    [InlineData("-5,,Fee", "Other", "FEE", -5, "OTHER 5")]
+    public void ABookingIsRoundedAndDescribedAndSpendingReachesTheBudget(
+        string value, string type, string description, float amount, string? entry)
+    {
+        using var test = Start(out var bank);
+        var budget = test.Scene.Add(new BudgetSpy());
+
+        test.Scene.SendList($"SKIPTIME:2W; UMONEY:{value}");
+
+        var row = Assert.Single(bank.Ledger.Checking.Transactions);
+        Assert.Equal(
+            (type, description, "2", amount),
+            (row.TypeOfTransaction, row.TransactionDescription, row.TransactionDate, row.TransactionAmount));
+        Assert.Equal(entry, budget.Entries.SingleOrDefault());
+    }
+
+    [Fact]
+    public void OnlyTheStoryKeepsABudget()
+    {
+        using var test = Start(out _, GameMode.Lesson);
+        var budget = test.Scene.Add(new BudgetSpy());
+
+        Assert.True(test.Scene.SendList("UMONEY:-5"));
+        Assert.Empty(budget.Entries);
+    }
+
+    [Fact]
+    public void TransfersAndInterestKeepTheSavingCounters()
+    {
+        using var test = Start(out _);
+        string Counters() => string.Join(' ', new[] { "THISSAVING", "MONTHLYSAVING", "CUMULATIVESAVING", "CUMULATIVEINTEREST" }
+            .Select(name => test.Scene.Send("GETTAGVALUE", name)));
+
+        test.Scene.SendList("CHECKINGTOSAVING:500.01");
+        Assert.Equal(" 0 0 ", Counters());
+
+        test.Scene.SendList("CHECKINGTOSAVING:500; SAVINGTOCHECKING:100.1; STATEMENTDATE");
+        Assert.Equal("500 399.9 399.9 ", Counters());
+
+        test.Scene.SendList("OPENBANK:BANKPLAN-01; STATEMENTDATE; STATEMENTDATE");
+        Assert.Equal("500 0 399.9 4.01", Counters());
+        Assert.Equal("2.01", test.Scene.Send("GETTAGVALUE", "MONTHLYINTEREST"));
+        Assert.True(test.Scene.SendList("CSAVE:403.91,403.91; CCHECK:100.1,100.1; CMONEY:504.01,504.01"));
+    }
+
+    [Fact]
+    public void ChoosingABankRestartsTheCheckingHistoryAndAnUnknownPlanChangesNothing()
+    {
+        using var test = Start(out var bank);
+        (string?, float) OnlyRow() => bank.Ledger.Checking.Transactions
+            .Select(row => (row.TransactionDescription, row.TransactionAmount)).Single();
+
+        test.Scene.SendList("ATAG:Bank_No; CHECKINGTOSAVING:20; OPENBANK:bankplan-01; CHANGEBANK:NOWHERE");
+        Assert.Equal(("Account Opening", 480), OnlyRow());
+        Assert.True(test.Scene.SendList("CHECKTAGVALUE:Bank_Yes,BANK1; CHECKTAGVALUE:BankPlan,BANKPLAN-01"));
+        Assert.False(test.Scene.SendList("CTAG:Bank_No"));
+
+        test.Scene.SendList("CHANGEBANK:BANKPLAN-02");
+        Assert.Equal(("Bank Changed", 0), OnlyRow());
+        Assert.Equal(bank.BankingDB.BankPlansList[1].BankName, test.Scene.Send("GETBANKNAME"));
+        Assert.Single(bank.Ledger.Saving.Transactions);
+    }
+
+    [Fact]
+    public void OverpayingTheCardLeavesOtherDebtAlone()
+    {
+        using var test = Start(out var bank);
+        var stats = test.Scene.Get<CampaignOverlord>().Stats;
+        bank.OpenCreditCard("CARDPLAN-01");
+        test.Scene.SendList("ADEBT:300");
+
+        bank.Book(bank.Ledger.CreditCard, 40, "", "");
+        bank.CreditCardPayment(100);
+        Assert.Equal((-60, 300), (bank.Ledger.CreditCard.Balance, stats.Debt));
+
+        bank.Book(bank.Ledger.CreditCard, 70, "", "");
+        Assert.Equal(310, stats.Debt);
+    }
+
+    static TestScene Start(out BankingDataManager bank, GameMode mode = GameMode.Story)
+    {
+        var test = TestGame.Bare(
+            (scene, game, _) => scene.Add(new BankingDataManager(game, BankingDB.Read(scene.App.Resources))), mode);
+        bank = test.Scene.Get<BankingDataManager>();
+        bank.Initiation();
+        return test;
+    }
+}

@@ -1,0 +1,113 @@
+using Kinra.Game.Core;
+using Kinra.Game.Money;
+using Kinra.Game.Money.Screens;
+using Kinra.Tests.Support;
+
+namespace Kinra.Tests.Money;
+
+public class PurchaseTests
+{
+    [Fact]
+    public void PricesAreReadRoundedAndTestedAgainstChecking()
+    {
+        (string Command, float Price, string Category, bool CanPayCash)[] cases =
+        [
+            ("SPRICE:COFFEE", 4.45f, "FOOD", true),
+            ("SPRICE:COFFEE,0.5", 2.22f, "FOOD", true),
+            ("SPRICE:COFFEE,0.5,X", 4.45f, "FOOD", true),
+            ("SETPRICESTRING:10.004", 10, "", true),
+            ("SETPRICESTRING:10.015,Fun", 10.02f, "FUN", false),
+            ("SETPRICESTRING:9.995,Fun,Type,Text,Extra", 10, "FUN", true),
+        ];
+        using var game = MoneyGame.Start("FMONEY:10");
+
+        Assert.Equal(cases, cases.Select(test =>
+        {
+            game.Play($"do {test.Command}");
+            return (test.Command, game.Prompt.Bill.Price, game.Prompt.Bill.BudgetCategory, game.Prompt.CanPayCash);
+        }));
+    }
+
+    [Fact]
+    public void AnUnknownItemOrPlanClosesItsQuestAndTakesNothing()
+    {
+        using var game = MoneyGame.Start();
+
+        game.Play("""
+            do ATAG:UGT_SHOP
+            tap A unicorn
+            wait 1
+            unseen What will it be?
+            expect CTAG:UNICORN = FALSE
+            do TRIGGERFINANCING:SHORTROW; TRIGGERFINANCING:GHOSTLOAN; FINANCINGCOMPLETE:GHOSTLOAN; CHECKCURRENTPAYMENT
+            expect SETPRICESTRING = False
+            expect GCHECK = 100.00
+            """);
+
+        Assert.False(game.Prompt.IsOpen);
+        Assert.Empty(game.Loans);
+    }
+
+    [Fact]
+    public void ADownPaymentBeginsItsLoanEvenIfTheRestOfTheAnswerStopsEarly()
+    {
+        using var game = MoneyGame.Start("FMONEY:100; ATAG:UGT_LENDER").Play("tap Finance the phone\ntap PayByCash");
+
+        Assert.Equal(91, Assert.Single(game.Loans).RemainingAmount);
+    }
+
+    [Fact]
+    public void ACarIsWorthWhatHasBeenPaidForItWhicheverWay()
+    {
+        using var game = MoneyGame.Start("FMONEY:500; TRIGGERFINANCING:CARLOAN");
+
+        game.Play("""
+            tap PayByCash
+            expect GETTAGVALUE:CarValue = 150.00
+            tap Settle it
+            tap PayByCash
+            expect GETTAGVALUE:CarValue = 350.00
+            do ALLOWQUEST:FALSE; CARPAYMENT
+            expect CTAG:UGT_CarBankrupt,HasCarPayment = TRUE
+            do SKIPCARPAYMENT; CARPAYMENT; CARPAYMENT
+            expect GETTAGVALUE:CarValue = 600.00
+            expect GETTAGVALUE:UGT_FINISHFINANCING = CAR01
+            expect CTAG:HasCarPayment = FALSE
+            expect GCHECK = 100.00
+            """);
+    }
+
+    [Fact]
+    public void AnEndedLoanAsksForNothingAlsoAfterLoading()
+    {
+        using var game = MoneyGame.Start("FMONEY:500; ALLOWQUEST:FALSE; FINANCINGCOMPLETE:CARLOAN; SAVEGAME");
+
+        game.Play("""
+            wait 3
+            restart
+            scene ROD01_MainGame
+            see Car instalment
+            do ENDFINANCING:Car
+            tap Settle it
+            expect CTAG:HasCarPayment = FALSE
+            """);
+
+        Assert.False(game.Prompt.IsOpen);
+        Assert.Empty(game.Loans);
+    }
+
+    [Fact]
+    public void TheFinePrintOffersOnlyWhatThePlayerCanPayDown()
+    {
+        using var game = MoneyGame.Start("FMONEY:160");
+        var catalogue = game.Scene.Add(
+            new FinePrintCatalogue(game.Scene.Get<CampaignOverlord>(), game.Scene.Get<FinancingSystem>()));
+        game.Scene.Add(new FinePrintScreen(catalogue));
+
+        catalogue.Open("car, car01");
+        game.Play("see Three easy payments\nunseen Pedal now\naudit");
+        Assert.Equal([true, false], catalogue.Offers.Select(catalogue.CanChoose));
+
+        game.Play("tap Choose this loan\ntap PayByCash\nexpect GCHECK = 10.00\nexpect CTAG:HasCarPayment = TRUE");
+    }
+}
