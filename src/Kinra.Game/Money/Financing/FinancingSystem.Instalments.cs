@@ -105,7 +105,7 @@ public sealed partial class FinancingSystem
             ImageID = item?.ItemImageID ?? "",
             MayDrawOnSaving = true,
         });
-        Answer?.Append(new EventMessage("CURRENTPAYMENTCOMPLETE"));
+        Answer?.CompleteWith(new EventMessage("CURRENTPAYMENTCOMPLETE"));
     }
 
     void LogOutcome(PaymentContainer loan, string outcome) =>

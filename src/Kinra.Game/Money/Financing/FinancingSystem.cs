@@ -50,7 +50,7 @@ public sealed partial class FinancingSystem(CampaignOverlord game, BankingDataMa
             Note = LoanText.Terms(PaymentContainer.Begin("", plan, item.ItemMSRP)),
             ImageID = item.ItemImageID,
         });
-        Answer?.Append(new EventMessage("FINANCINGCOMPLETE", planID));
+        Answer?.CompleteWith(new EventMessage("FINANCINGCOMPLETE", planID));
     }
 
     public void FinancingSetupComplete(string planID)

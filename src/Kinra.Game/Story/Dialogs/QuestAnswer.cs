@@ -18,7 +18,7 @@ public sealed class QuestAnswer(CampaignOverlord game, QuestDisplay display, Ans
     bool IsPaying => Scene.Find<IPurchasePrompt>() is { IsOpen: true };
 
     /// <summary>A purchase outside a quest, such as a haircut, starts an answer of its own to hold what follows it.</summary>
-    List<EventMessage> Consequences => (waiting ??= new Answer(Quest: null, Option: 0, [])).Consequences;
+    Answer Waiting => waiting ??= new Answer(Quest: null, Option: 0, []);
 
     /// <param name="index">The option's place in the quest, whether or not it is offered.</param>
     public void ChooseOption(int index)
@@ -39,9 +39,12 @@ public sealed class QuestAnswer(CampaignOverlord game, QuestDisplay display, Ans
     }
 
     /// <summary>Adds a command to the end of the waiting answer.</summary>
-    public void Append(EventMessage command) => Consequences.Add(command);
+    public void Append(EventMessage command) => Waiting.Consequences.Add(command);
 
-    public void Clear() => Consequences.Clear();
+    /// <summary>Has a command end the waiting answer even if its list stops early, since the player has paid for it.</summary>
+    public void CompleteWith(EventMessage command) => Waiting.Completion.Add(command);
+
+    public void Clear() => Waiting.Consequences.Clear();
 
     /// <summary>The price was not paid: the answer is dropped, and the player may choose again.</summary>
     public void Leave()
@@ -71,7 +74,7 @@ public sealed class QuestAnswer(CampaignOverlord game, QuestDisplay display, Ans
         else if (display.IsBusy)
         {
             // Another quest has the player by now, and must not be taken for answered.
-            Scene.TrySendList(answer.Consequences);
+            RunConsequences(answer);
             return;
         }
         else
@@ -137,7 +140,7 @@ public sealed class QuestAnswer(CampaignOverlord game, QuestDisplay display, Ans
             answer.Consequences.ForEach(command => Log.Info($"Current Quest: {answer.QuestID}, "
                 + $"Applied Option: {command.EventType}, Special value: {command.EventValue}"));
         }
-        Scene.TrySendList(answer.Consequences);
+        RunConsequences(answer);
 
         Scene.Send("QUESTPAUSEGAME", false);
         game.CoolDowns.RestartCoolDown();
@@ -146,9 +149,17 @@ public sealed class QuestAnswer(CampaignOverlord game, QuestDisplay display, Ans
         Scene.TrySend("CHECKACHIEVEMENT");
     }
 
-    /// <param name="Consequences">A copy of the option's, which the payment may add to.</param>
+    void RunConsequences(Answer answer)
+    {
+        Scene.TrySendList(answer.Consequences);
+        Scene.TrySendList(answer.Completion);
+    }
+
+    /// <param name="Consequences">A copy of the option's, which commands may add to.</param>
     sealed record Answer(QuestContainer? Quest, int Option, List<EventMessage> Consequences)
     {
+        public List<EventMessage> Completion { get; } = [];
+
         public string QuestID => Quest?.QuestID ?? "";
     }
 }
