@@ -54,8 +54,10 @@ static class BankCommands
             .Does<FinancingSystem>((loans, id) => loans.TriggerPayment(id)),
         Command("CHECKCURRENTPAYMENT", Takes.Nothing, "Asks for the instalment that is due, or defaults on its loan.")
             .Does<FinancingSystem>(loans => loans.CheckCurrentPayment()),
-        Command("CURRENTPAYMENTCOMPLETE", Takes.Nothing, "Counts the instalment that is due as paid.")
-            .Does<FinancingSystem>(loans => loans.CurrentPaymentComplete()),
+        Command("CURRENTPAYMENTCOMPLETE", Takes.Payment,
+            "Counts an instalment as paid: without an ID, the one that is due.")
+            .MayBeEmpty()
+            .Does<FinancingSystem>((loans, id) => loans.CurrentPaymentComplete(id)),
         Getter("GETCURRENTPAYMENTAMOUNT", Takes.Nothing, "The instalment that is due.")
             .Gets<FinancingSystem>(loans => loans.GetCurrentPaymentAmount()),
         Getter("GETCURRENTPAYMENTITEMNAME", Takes.Nothing, "What the instalment that is due pays for.")

@@ -68,13 +68,15 @@ public sealed partial class FinancingSystem
         }
     }
 
-    public void CurrentPaymentComplete()
+    /// <param name="paymentID">The loan that was paid, in case another has fallen due since; empty for the one due.</param>
+    public void CurrentPaymentComplete(string paymentID)
     {
-        if (CurrentPaymentContainer is not { PlanActive: true } loan)
+        if ((FindLoan(paymentID) ?? CurrentPaymentContainer) is not { PlanActive: true } loan)
             return;
 
         LogOutcome(loan, "Payment Successful");
-        game.Tags.RemoveTag(DueTag);
+        if (game.Tags.GetTagValue(DueTag).SoftEqual(loan.PaymentID))
+            game.Tags.RemoveTag(DueTag);
         CountInstalment(loan);
     }
 
@@ -95,6 +97,7 @@ public sealed partial class FinancingSystem
 
     void AskForInstalment(PaymentContainer loan)
     {
+        Log.Info($"CurrentPaymentContainer found :{loan.PaymentID}");
         Log.Info($"Payment for {loan.PaymentID} is triggered");
         var item = Scene.Get<ItemDB>().FindItemWithID(loan.ItemID);
         prompt.CallPayment(new Bill(loan.AmountDue, item?.ItemRadediCategory ?? "", "FINANCING", loan.Type.ToID())
@@ -105,7 +108,7 @@ public sealed partial class FinancingSystem
             ImageID = item?.ItemImageID ?? "",
             MayDrawOnSaving = true,
         });
-        Answer?.CompleteWith(new EventMessage("CURRENTPAYMENTCOMPLETE"));
+        Answer?.CompleteWith(new EventMessage("CURRENTPAYMENTCOMPLETE", loan.PaymentID));
     }
 
     void LogOutcome(PaymentContainer loan, string outcome) =>

@@ -4,21 +4,24 @@ using static Kinra.Engine.Ui.Widgets;
 
 namespace Kinra.Game.Money.Screens;
 
-/// <summary>Floats the changes that no coins show up to the top bar, one line for each stat.</summary>
+/// <summary>Floats the changes that no coins show up from the middle of the screen, one line for each stat.</summary>
 public sealed class ParameterSpecialEffectDisplay(IReadOnlyList<ParameterSpecialEffect> effects) : Component, IStatEffects
 {
     const float SecondsShown = 1.8f;
-    const float FadeSeconds = 0.35f;
+    const float PopSeconds = 0.25f;
+    const float FadeSeconds = 0.4f;
+
+    /// <summary>Over the player's head, and clear of the notices and tips under the top bar.</summary>
+    const float Top = 400;
+
+    const float Rise = 36;
 
     readonly Dictionary<string, Line> lines = [];
 
     public void DisplayParameter(string stat, float change)
     {
-        if (!lines.TryGetValue(stat.ToID(), out var line))
-            return;
-
-        line.Change = change;
-        line.ShownUntil = Time.RealElapsed + SecondsShown;
+        if (lines.TryGetValue(stat.ToID(), out var line))
+            (line.Change, line.ShownAt) = (change, Time.RealElapsed);
     }
 
     protected override void OnCreate()
@@ -26,21 +29,26 @@ public sealed class ParameterSpecialEffectDisplay(IReadOnlyList<ParameterSpecial
         foreach (var effect in effects)
             lines.TryAdd(effect.ParameterName.ToID(), new Line(effect));
 
-        var column = Column(lines.Values.Select(Floating)).Gap(2).Margin(0, BoostWidgets.Top, Theme.Edge + 8, 0);
-        Scene.Canvas.Add(View("StatChanges", Layer.Effects, column.Align(Align.End, Align.Start))).Show(instant: true);
+        var column = Column(lines.Values.Select(Floating)).Gap(2).Margin(0, Top, 0, 0).Align(Align.Center, Align.Start);
+        Scene.Canvas.Add(View("StatChanges", Layer.Effects, column)).Show(instant: true);
     }
 
     static Row Figure(ParameterSpecialEffect effect, float change) =>
         Row(
-            Row(effect.IconsFor(change).Select(icon => Icon(icon, 42))).Gap(-20),
+            Row(effect.IconsFor(change).Select(icon => Icon(icon, 42))).Gap(-18),
             Amount(effect.TextFor(change)).Color(Theme.White)
                 .Outlined((effect.IsGoodNews(change) ? Tone.Mint : Tone.Pink).Text))
-        .Gap(8).Justify(Align.End);
+        .Gap(10).Justify(Align.Center);
 
-    View Floating(Line line) =>
-        View(line.Effect.ParameterName + "Change", Switch(() => line.Change, change => Figure(line.Effect, change)))
-            .Transition(Transition.Rise, FadeSeconds)
-            .ShownWhen(() => Time.RealElapsed < line.ShownUntil);
+    Widget Floating(Line line)
+    {
+        float Age() => (float)(Time.RealElapsed - line.ShownAt);
+        return Switch(() => line.Change, change => Figure(line.Effect, change))
+            .VisibleWhen(() => Age() < SecondsShown)
+            .Scale(() => Ease.OutBack(Math.Clamp(Age() / PopSeconds, 0.2f, 1)))
+            .Opacity(() => Math.Min(1, (SecondsShown - Age()) / FadeSeconds))
+            .Watch(Age, (figure, age) => figure.Shift(0, -Rise * age / SecondsShown));
+    }
 
     sealed class Line(ParameterSpecialEffect effect)
     {
@@ -48,6 +56,6 @@ public sealed class ParameterSpecialEffectDisplay(IReadOnlyList<ParameterSpecial
 
         public float Change { get; set; }
 
-        public double ShownUntil { get; set; }
+        public double ShownAt { get; set; } = double.NegativeInfinity;
     }
 }

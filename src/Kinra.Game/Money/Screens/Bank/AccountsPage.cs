@@ -23,7 +23,7 @@ sealed class AccountsPage : BankPage
                     ShowsHistory(SavingTile(ledger), ledger.Saving, "Saving")).Margin(0, 0, 0, 6),
                 ShowsHistory(CardPanel(), ledger.CreditCard, "CreditCard").VisibleWhen(() => ledger.HasCard),
                 Switch(() => ledger.HasCard, HistoryTabs).Margin(0, 4, 0, 0),
-                Card(Each(() => shown.Transactions.Take(RowsShown), HistoryRow, "Nothing has been booked yet.").Gap(8))
+                Card(Each(() => shown.Transactions.Take(RowsShown), HistoryRow, "Nothing has been booked yet.").Gap(6))
                     .Pad(16, 12).Margin(0, 0, 0, 4)).Grow(),
             Row(
                 Button("Transfer", transfer).Tone(Tone.Periwinkle).Grow(),
@@ -38,7 +38,7 @@ sealed class AccountsPage : BankPage
         "BANK" => MaterialIconKind.Bank,
         "PURCHASE" => MaterialIconKind.Shopping,
         "FINANCING" => MaterialIconKind.CalendarSync,
-        _ => row.TransactionAmount > 0 ? MaterialIconKind.HandCoin : MaterialIconKind.Receipt,
+        _ => row.TransactionAmount > 0 ? MaterialIconKind.HandCoin : MaterialIconKind.Wallet,
     };
 
     /// <summary>Debit and credit, as a card statement prints them.</summary>

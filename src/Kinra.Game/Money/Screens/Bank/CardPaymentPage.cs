@@ -20,10 +20,10 @@ sealed class CardPaymentPage : BankPage
                     Fact("Paid since the statement", () => Ledger.PaymentSoFar.Dollars()),
                     Fact("In checking", () => Ledger.Checking.Balance.Dollars())).Gap(8),
                 Card(
-                    Choice("Minimum payment", () => Ledger.MinimumPayment, "Avoids the penalty, not the interest",
+                    Choice("Minimum payment", () => Ledger.MinimumPayment, MinimumEffect,
                         () => form.PaysMinimum, on => form.Choose(statement: !on), "Minimum"),
                     Divider(),
-                    Choice("Statement balance", () => Ledger.StatementBalance, "No penalty and no interest",
+                    Choice("Statement balance", () => Ledger.StatementBalance, StatementEffect,
                         () => form.PaysStatement, on => form.Choose(statement: on), "Statement")).Gap(8).Pad(12),
                 Heading("Or another amount").Margin(0, 8, 0, 0),
                 Row(
@@ -40,10 +40,21 @@ sealed class CardPaymentPage : BankPage
         View.Show();
     }
 
-    static Toggle Choice(string text, Func<float> amount, string effect, Func<bool> isOn, Action<bool> set, string name) =>
+    static Toggle Choice(
+        string text, Func<float> amount, Func<string> effect, Func<bool> isOn, Action<bool> set, string name) =>
         Toggle(
             Column(Label(text), Amount(amount, value => value.Dollars()).FontSize(28), Caption(effect)).Gap(0),
             isOn, set, name);
+
+    string MinimumEffect() =>
+        Ledger.StatementBalance <= 0 ? "Nothing is due yet"
+        : Ledger.IsMinimumPaid ? "Already paid for this statement"
+        : $"Avoids the {Ledger.Penalty.Dollars()} penalty only";
+
+    string StatementEffect() =>
+        Ledger.StatementBalance <= 0 ? "Nothing has been billed yet"
+        : Ledger.PaymentSoFar >= Ledger.StatementBalance ? "Already paid in full"
+        : $"Also avoids {Ledger.CardInterest.Dollars()} of interest";
 
     void ConfirmPayment()
     {

@@ -20,17 +20,19 @@ public sealed class MoodBoostList(PMoodBoostManager boosts) : Component
     public void Close() => list.Hide();
 
     protected override void OnCreate() => list = Scene.Canvas.Add(
-        Modal("MoodBoosts", Layer.Screen,
-                Panel(
-                        Row(
-                            Icon("mood"),
-                            Heading("Mood boosts").FontSize(24).Grow(),
-                            IconButton(MaterialIconKind.CloseThick, Close, "Back").Tone(Tone.White)),
-                        Scroll(Each(() => entries, Entry, "None just now. Treats and good times lift your mood for a while.")))
-                    .Width(480).MaxHeight(620).Margin(Theme.Edge, BoostWidgets.Top, 0, 0).Align(Align.Start, Align.Start))
+        Modal("MoodBoosts", Layer.Screen, Stack(new Backdrop(Close), DropDown()))
             .Transition(Transition.Fade)
             .ScrimUnder(Layer.TopBar)
             .HideOnEscape());
+
+    Column DropDown() =>
+        Panel(
+                Row(
+                    Icon("mood"),
+                    Heading("Mood boosts").FontSize(24).Grow(),
+                    IconButton(MaterialIconKind.CloseThick, Close, "Back").Tone(Tone.White)),
+                Scroll(Each(() => entries, Entry, "None just now. Treats and good times lift your mood for a while.")))
+            .Width(480).MaxHeight(620).Margin(Theme.Edge, BoostWidgets.Top, 0, 0).Align(Align.Start, Align.Start);
 
     static Column Entry(BoostNotice boost) =>
         Card(Row(BoostWidgets.AmountBadge(boost), Label(boost.Name).Grow(), Chip(boost.TimeLeft, Tone.Gold)))

@@ -37,7 +37,7 @@ public sealed class NotificationDrawer(NotificationManager notices) : Component
                 BoostWidgets.AmountBadge(boost),
                 Label(boost.Name).Color(Theme.White),
                 Heading(boost.HasEnded ? "wore off" : boost.TimeLeft).FontSize(20).Color(Tone.Gold.Fill)).Gap(10))
-            .Pad(7, 6, 20, 6).MinWidth(230).MaxWidth(400).Margin(Theme.Edge, BoostWidgets.Top, 0, 0)
+            .Pad(7, 6, 20, 6).MinWidth(230).MaxWidth(500).Margin(Theme.Edge, BoostWidgets.Top, 0, 0)
             .Align(Align.Start, Align.Start);
 
     static void DrawBubble(Painter painter, SKSize size)
