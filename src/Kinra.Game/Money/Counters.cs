@@ -11,6 +11,6 @@ static class Counters
     public static void AddToCounters(this CampaignOverlord game, float amount, params ReadOnlySpan<string> names)
     {
         foreach (var name in names)
-            game.SetCounter(name, game.Tags.GetTagValue(name).StringToFloat().Plus(amount));
+            game.SetCounter(name, game.Tags.GetTagValue(name).StringToFloat().AddMoney(amount));
     }
 }

@@ -40,8 +40,8 @@ public class BankTests
     public void TransfersAndInterestKeepTheSavingCounters()
     {
         using var test = Start(out _);
-        string Counters() => string.Join(' ', new[] { "THISSAVING", "MONTHLYSAVING", "CUMULATIVESAVING", "CUMULATIVEINTEREST" }
-            .Select(name => test.Scene.Send("GETTAGVALUE", name)));
+        string[] names = ["THISSAVING", "MONTHLYSAVING", "CUMULATIVESAVING", "CUMULATIVEINTEREST"];
+        string Counters() => string.Join(' ', names.Select(name => test.Scene.Send("GETTAGVALUE", name)));
 
         test.Scene.SendList("CHECKINGTOSAVING:500.01");
         Assert.Equal(" 0 0 ", Counters());

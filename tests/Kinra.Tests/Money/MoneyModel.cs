@@ -1,6 +1,6 @@
 namespace Kinra.Tests.Money;
 
-/// <summary>The player's money as an accountant would keep it: in decimal, and with nothing of the game's code.</summary>
+/// <summary>The player's money as an accountant would keep it: in decimal, with none of the game's code.</summary>
 sealed class MoneyModel
 {
     const decimal SavingRate = 0.06m;

@@ -101,7 +101,8 @@ public class MoneyPropertyTests
             case Act.OpenCard when model.Card is null:
                 var card = game.Bank.BankingDB.CardPlansList[pick % 2];
                 game.Bank.OpenCreditCard(card.PlanID);
-                model.Card = new((decimal)card.InterestRate, (decimal)card.MinPayRate, (decimal)card.MinPayPenaltyMultiplier);
+                model.Card = new(
+                    (decimal)card.InterestRate, (decimal)card.MinPayRate, (decimal)card.MinPayPenaltyMultiplier);
                 break;
             case Act.PayCard:
                 game.Bank.CreditCardPayment((float)amount);

@@ -21,7 +21,8 @@ public class RankAndEffectTests
         test.Scene.SendList($"SETTAGVALUE:KinraRank,{stored}; FZK:{kinra}");
 
         ranks.Initiation();
-        Assert.Equal((rank, percent, canLevelUp), (ranks.CurrentKinraRank, ranks.GetKinraDisplayValue(), ranks.CanLevelUp));
+        Assert.Equal(
+            (rank, percent, canLevelUp), (ranks.CurrentKinraRank, ranks.GetKinraDisplayValue(), ranks.CanLevelUp));
 
         ranks.LevelUp();
         Assert.Equal(Math.Min(rank + 1, 31).ToText(), test.Scene.Send("GETTAGVALUE", "KinraRank"));
@@ -33,7 +34,8 @@ public class RankAndEffectTests
     [InlineData(0, null)]
     public void AChangeTakesTheFirstBandAboveIt(float change, string? icon) => Assert.Equal(
         icon,
-        new ParameterSpecialEffect("Money", [new(-50, ["large"]), new(0, ["small"])]).IconsFor(change).SingleOrDefault());
+        new ParameterSpecialEffect("Money", [new(-50, ["large"]), new(0, ["small"])])
+            .IconsFor(change).SingleOrDefault());
 
     [Fact]
     public void ChangesFloatUpTogetherAndGo() => MoneyGame.Start("FMONEY:100; FZK:4", width: 540).Play("""

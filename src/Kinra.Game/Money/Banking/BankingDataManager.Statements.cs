@@ -13,14 +13,14 @@ public sealed partial class BankingDataManager
             CloseCardStatement();
     }
 
-    /// <summary>Pays the card from checking, and tells whether it did. Paying too much leaves the card in credit.</summary>
+    /// <summary>Pays the card from checking, and tells whether it did. Too much leaves the card in credit.</summary>
     public bool CreditCardPayment(float amount)
     {
         amount = amount.RoundMoney();
         if (!Ledger.HasCard || !CanTake(Checking, amount))
             return false;
 
-        Ledger.PaymentSoFar = Ledger.PaymentSoFar.Plus(amount);
+        Ledger.PaymentSoFar = Ledger.PaymentSoFar.AddMoney(amount);
         Book(Ledger.CreditCard, -amount, OwnType, "Payment");
         Book(Checking, -amount, OwnType, "Credit Card Payment");
         return true;

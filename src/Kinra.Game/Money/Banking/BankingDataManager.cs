@@ -57,7 +57,7 @@ public sealed partial class BankingDataManager(CampaignOverlord game, BankingDB 
         if (account != Ledger.CreditCard)
             Scene.Send("ADDMONEY", amount.ToCents());
         else if (Ledger.CardDebt != debtBefore)
-            Scene.Send("ADDDEBT", Ledger.CardDebt.Minus(debtBefore).ToCents());
+            Scene.Send("ADDDEBT", Ledger.CardDebt.SubtractMoney(debtBefore).ToCents());
     }
 
     /// <summary>Moves money between checking and saving, and tells whether it did.</summary>
@@ -93,7 +93,7 @@ public sealed partial class BankingDataManager(CampaignOverlord game, BankingDB 
 
     void Enter(Account account, float amount, string type, string description)
     {
-        account.Balance = account.Balance.Plus(amount);
+        account.Balance = account.Balance.AddMoney(amount);
         AddTransaction(account, amount, type, description);
     }
 

@@ -1,3 +1,5 @@
+using Kinra.Game.Core;
+
 namespace Kinra.Game.Money;
 
 /// <summary>All that the bank knows of the player, and what follows from it.</summary>
@@ -30,7 +32,7 @@ public sealed class Ledger : ISavable
     public bool HasCard => !string.IsNullOrEmpty(CardPlan.IssuerName);
 
     /// <summary>Checking plus saving.</summary>
-    public float Total => Checking.Balance.Plus(Saving.Balance);
+    public float Total => Checking.Balance.AddMoney(Saving.Balance);
 
     public float CardDebt => Math.Max(0, CreditCard.Balance);
 
@@ -42,7 +44,7 @@ public sealed class Ledger : ISavable
     public float SavingInterest => Saving.Balance.Times(BankPlan.InterestRate, StatementsInYear);
 
     /// <summary>What a statement drawn up now would charge on the unpaid part of the last.</summary>
-    public float CardInterest => Math.Max(0, StatementBalance.Minus(PaymentSoFar)).Times(CardPlan.InterestRate);
+    public float CardInterest => Math.Max(0, StatementBalance.SubtractMoney(PaymentSoFar)).Times(CardPlan.InterestRate);
 
     /// <summary>What missing the minimum payment costs.</summary>
     public float Penalty => MinimumPayment.Times(CardPlan.MinPayPenaltyMultiplier);

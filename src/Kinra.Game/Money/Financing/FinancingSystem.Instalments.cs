@@ -9,7 +9,7 @@ public sealed partial class FinancingSystem
     /// <summary>Brings up the quest. Its value is the loan's ID, and it goes when the quest is answered.</summary>
     const string DueTag = "UGT_PAYFINANCING";
 
-    /// <summary>The loans that fell due while another was being asked for. As a tag, it is saved with the events.</summary>
+    /// <summary>The loans that fell due while another was asked for. As a tag, it is saved with the events.</summary>
     const string WaitingTag = "FINANCINGWAITING";
 
     const char WaitingSeparator = '/';
@@ -68,7 +68,7 @@ public sealed partial class FinancingSystem
         }
     }
 
-    /// <param name="paymentID">The loan that was paid, in case another has fallen due since; empty for the one due.</param>
+    /// <param name="paymentID">The loan that was paid, as another may be due by now; empty for the one due.</param>
     public void CurrentPaymentComplete(string paymentID)
     {
         if ((FindLoan(paymentID) ?? CurrentPaymentContainer) is not { PlanActive: true } loan)
@@ -102,7 +102,7 @@ public sealed partial class FinancingSystem
         var item = Scene.Get<ItemDB>().FindItemWithID(loan.ItemID);
         prompt.CallPayment(new Bill(loan.AmountDue, item?.ItemRadediCategory ?? "", "FINANCING", loan.Type.ToID())
         {
-            Kind = "Instalment",
+            Kind = "Installment",
             Subject = item is null ? loan.Type : Scene.Localize(item.ItemName),
             Note = LoanText.Progress(loan),
             ImageID = item?.ItemImageID ?? "",

@@ -93,7 +93,7 @@ public sealed partial class FinancingSystem(CampaignOverlord game, BankingDataMa
             CountInstalment(loan);
     }
 
-    /// <summary>Forgets the latest loan of a type. Its events stay in the schedule, and find nothing to ask for.</summary>
+    /// <summary>Forgets the latest loan of a type. Its events stay scheduled, and find nothing to ask for.</summary>
     public void EndFinancing(string type)
     {
         var index = loans.FindLastIndex(loan => loan.Type.SoftEqual(type));

@@ -21,7 +21,8 @@ public sealed class FinePrintCatalogue(CampaignOverlord game, FinancingSystem fi
         IsOpen = true;
     }
 
-    public bool CanChoose(FinePrintContainer offer) => financing.FindPlan(offer.PlanID)?.DownPayment <= game.Stats.Money;
+    public bool CanChoose(FinePrintContainer offer) =>
+        financing.FindPlan(offer.PlanID)?.DownPayment <= game.Stats.Money;
 
     public void Choose(FinePrintContainer offer)
     {

@@ -9,7 +9,7 @@ static class LoanText
     public static string Terms(PaymentContainer loan)
     {
         var (count, toCome) = loan.InstalmentsToCome();
-        return $"Then {Instalments(count)}: {loan.PaymentSoFar.Plus(toCome).Dollars()} in all.";
+        return $"Then {Instalments(count)}: {loan.PaymentSoFar.AddMoney(toCome).Dollars()} in all.";
     }
 
     /// <summary>Where the instalment that is due leaves a loan.</summary>
@@ -18,8 +18,8 @@ static class LoanText
         var (count, toCome) = loan.InstalmentsToCome();
         return count <= 1
             ? "This is the last one."
-            : $"Then {Instalments(count - 1)}: {toCome.Minus(loan.AmountDue).Dollars()} to go.";
+            : $"Then {Instalments(count - 1)}: {toCome.SubtractMoney(loan.AmountDue).Dollars()} to go.";
     }
 
-    static string Instalments(int count) => count == 1 ? "1 instalment" : $"{count.ToText()} instalments";
+    static string Instalments(int count) => count == 1 ? "1 installment" : $"{count.ToText()} installments";
 }

@@ -51,7 +51,7 @@ public sealed class PaymentContainer
 
     public static PaymentContainer Begin(string id, FinancingContainer plan, float price)
     {
-        var owed = price.Plus(price.Times(plan.Interest)).Minus(plan.DownPayment.RoundMoney());
+        var owed = price.AddMoney(price.Times(plan.Interest)).SubtractMoney(plan.DownPayment.RoundMoney());
         return new()
         {
             PaymentID = id,
@@ -71,8 +71,8 @@ public sealed class PaymentContainer
     public void CountInstalment()
     {
         var paid = AmountDue;
-        RemainingAmount = RemainingAmount.Minus(paid);
-        PaymentSoFar = PaymentSoFar.Plus(paid);
+        RemainingAmount = RemainingAmount.SubtractMoney(paid);
+        PaymentSoFar = PaymentSoFar.AddMoney(paid);
         PaymentCount--;
         PlanActive = PaymentCount > 0 && RemainingAmount > 0;
     }

@@ -1,6 +1,6 @@
 namespace Kinra.Game.Money;
 
-/// <summary>The notices that wait for the drawer, which shows them one at a time in the order they were raised.</summary>
+/// <summary>The notices that wait for the drawer, which shows them one at a time, oldest first.</summary>
 public sealed class NotificationManager : Component
 {
     readonly Queue<BoostNotice> pending = new();

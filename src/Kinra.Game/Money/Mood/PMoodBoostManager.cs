@@ -4,7 +4,7 @@ using Kinra.Game.Save;
 
 namespace Kinra.Game.Money;
 
-/// <summary>Lends the player mood for a while. The same pleasure again, while the last still runs, gives less.</summary>
+/// <summary>Lends the player mood for a while. A pleasure repeated while it still lasts gives less.</summary>
 public sealed class PMoodBoostManager(CampaignOverlord game, TallyEffectManager tallies, NotificationManager notices)
     : Component, IMoodBoosts, ISavable
 {
@@ -46,10 +46,11 @@ public sealed class PMoodBoostManager(CampaignOverlord game, TallyEffectManager 
         }
     }
 
-    public BoostNotice Describe(PMoodBoostItem boost) => new(
-        boost.PMoodEffectMagnitude,
-        (Scene.Localize(boost.PMoodEffectName) is { Length: > 0 } name ? name : boost.PMoodEffectName).UnderscoresToBlanks(),
-        boost.GetPMoodRemainingTime(game.Clock.Now));
+    public BoostNotice Describe(PMoodBoostItem boost)
+    {
+        var name = Scene.Localize(boost.PMoodEffectName) is { Length: > 0 } text ? text : boost.PMoodEffectName;
+        return new(boost.PMoodEffectMagnitude, name.UnderscoresToBlanks(), boost.GetPMoodRemainingTime(game.Clock.Now));
+    }
 
     public void OnWrite(SaveWriter writer) =>
         writer.WriteProperty("ActivePMoodEffect", running, PMoodBoostItem.Serializer);

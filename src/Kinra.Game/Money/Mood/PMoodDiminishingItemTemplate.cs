@@ -8,7 +8,12 @@ namespace Kinra.Game.Money;
 /// <param name="ExpiryPeriod">How long a boost runs, in game seconds.</param>
 /// <param name="TallyExpiryPeriod">How long a boost is counted, in game seconds.</param>
 public sealed record PMoodDiminishingItemTemplate(
-    string PMoodCategory, int InitialValue, int ChangedValue, int LimitValue, float ExpiryPeriod, float TallyExpiryPeriod)
+    string PMoodCategory,
+    int InitialValue,
+    int ChangedValue,
+    int LimitValue,
+    float ExpiryPeriod,
+    float TallyExpiryPeriod)
 {
     public static List<PMoodDiminishingItemTemplate> ReadTable(Resources resources, ILogger log) =>
     [

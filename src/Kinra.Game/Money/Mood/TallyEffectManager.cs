@@ -45,7 +45,7 @@ public sealed class TallyEffectManager(CampaignOverlord game) : Component, ITall
 
     public void DespawnTallyExpiry(string category) => tallies.RemoveAll(tally => tally.TallyCategory == category);
 
-    /// <summary>Applies the first effect whose conditions hold. A boost that an effect grants sets off no other.</summary>
+    /// <summary>Applies the first effect whose conditions hold. A boost that it grants sets off no other.</summary>
     public void CheckAllTallyEffect(List<TallyEffectItem> effects)
     {
         if (isScanning)
@@ -57,7 +57,8 @@ public sealed class TallyEffectManager(CampaignOverlord game) : Component, ITall
         isScanning = false;
     }
 
-    public void OnWrite(SaveWriter writer) => writer.WriteProperty("ActiveTallyExpiry", tallies, TallyExpiry.Serializer);
+    public void OnWrite(SaveWriter writer) =>
+        writer.WriteProperty("ActiveTallyExpiry", tallies, TallyExpiry.Serializer);
 
     public void OnRead(SaveReader reader) =>
         tallies = reader.ReadProperty("ActiveTallyExpiry", tallies, TallyExpiry.Serializer);

@@ -20,6 +20,6 @@ public sealed record Bill(
 
     public string ImageID { get; init; } = "";
 
-    /// <summary>An instalment counts as affordable with saving, so its prompt must let the player get at that.</summary>
+    /// <summary>An instalment counts as affordable with saving, so its prompt must offer that too.</summary>
     public bool MayDrawOnSaving { get; init; }
 }

@@ -17,7 +17,7 @@ public sealed class PaymentSystem(CampaignOverlord game, BankingDataManager bank
     public bool CanPayByCard => bank.Ledger.HasCard;
 
     /// <summary>What checking lacks of the price.</summary>
-    public float Shortfall => Math.Max(0, Bill.Price.Minus(bank.CheckingAmount));
+    public float Shortfall => Math.Max(0, Bill.Price.SubtractMoney(bank.CheckingAmount));
 
     public bool CanDrawOnSaving => Bill.MayDrawOnSaving && !CanPayCash && Shortfall <= bank.Ledger.Saving.Balance;
 

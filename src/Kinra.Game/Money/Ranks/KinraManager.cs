@@ -2,7 +2,7 @@ using Kinra.Game.Core;
 
 namespace Kinra.Game.Money;
 
-/// <summary>The neighbourhood's level. It never rises by itself: the player takes each level-up that is offered.</summary>
+/// <summary>The neighbourhood's level. It never rises by itself: the player takes each level-up.</summary>
 public sealed class KinraManager(CampaignOverlord game, IReadOnlyList<KinraContainer> ranks) : Component, IKinraRank
 {
     const string RankTag = "KinraRank";

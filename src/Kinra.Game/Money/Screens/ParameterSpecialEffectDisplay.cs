@@ -4,24 +4,26 @@ using static Kinra.Engine.Ui.Widgets;
 
 namespace Kinra.Game.Money.Screens;
 
-/// <summary>Floats the changes that no coins show up from the middle of the screen, one line for each stat.</summary>
-public sealed class ParameterSpecialEffectDisplay(IReadOnlyList<ParameterSpecialEffect> effects) : Component, IStatEffects
+/// <summary>Floats the changes that no coins show up the right of the screen, one line for each stat.</summary>
+public sealed class ParameterSpecialEffectDisplay(IReadOnlyList<ParameterSpecialEffect> effects)
+    : Component, IStatEffects
 {
     const float SecondsShown = 1.8f;
     const float PopSeconds = 0.25f;
     const float FadeSeconds = 0.4f;
 
-    /// <summary>Over the player's head, and clear of the notices and tips under the top bar.</summary>
+    /// <summary>Clear of the notices and tips under the top bar.</summary>
     const float Top = 400;
 
     const float Rise = 36;
 
     readonly Dictionary<string, Line> lines = [];
+    double lastShownAt = double.NegativeInfinity;
 
     public void DisplayParameter(string stat, float change)
     {
         if (lines.TryGetValue(stat.ToID(), out var line))
-            (line.Change, line.ShownAt) = (change, Time.RealElapsed);
+            (line.Change, line.ShownAt) = (change, lastShownAt = Time.RealElapsed);
     }
 
     protected override void OnCreate()
@@ -29,8 +31,10 @@ public sealed class ParameterSpecialEffectDisplay(IReadOnlyList<ParameterSpecial
         foreach (var effect in effects)
             lines.TryAdd(effect.ParameterName.ToID(), new Line(effect));
 
-        var column = Column(lines.Values.Select(Floating)).Gap(2).Margin(0, Top, 0, 0).Align(Align.Center, Align.Start);
-        Scene.Canvas.Add(View("StatChanges", Layer.Effects, column)).Show(instant: true);
+        var column = Column(lines.Values.Select(Floating)).Gap(2).Margin(0, Top, Theme.Edge + 8, 0);
+        Scene.Canvas.Add(View("StatChanges", Layer.Effects, column.Align(Align.End, Align.Start))
+            .Transition(Transition.None)
+            .ShownWhen(() => Time.RealElapsed - lastShownAt < SecondsShown));
     }
 
     static Row Figure(ParameterSpecialEffect effect, float change) =>
@@ -38,12 +42,12 @@ public sealed class ParameterSpecialEffectDisplay(IReadOnlyList<ParameterSpecial
             Row(effect.IconsFor(change).Select(icon => Icon(icon, 42))).Gap(-18),
             Amount(effect.TextFor(change)).Color(Theme.White)
                 .Outlined((effect.IsGoodNews(change) ? Tone.Mint : Tone.Pink).Text))
-        .Gap(10).Justify(Align.Center);
+        .Gap(10);
 
     Widget Floating(Line line)
     {
         float Age() => (float)(Time.RealElapsed - line.ShownAt);
-        return Switch(() => line.Change, change => Figure(line.Effect, change))
+        return Switch(() => line.Change, change => Figure(line.Effect, change)).AlignX(Align.End)
             .VisibleWhen(() => Age() < SecondsShown)
             .Scale(() => Ease.OutBack(Math.Clamp(Age() / PopSeconds, 0.2f, 1)))
             .Opacity(() => Math.Min(1, (SecondsShown - Age()) / FadeSeconds))

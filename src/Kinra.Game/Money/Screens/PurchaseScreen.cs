@@ -1,4 +1,5 @@
 using Kinra.Engine.Ui;
+using Kinra.Game.Core;
 using static Kinra.Engine.Ui.Widgets;
 
 namespace Kinra.Game.Money.Screens;
@@ -40,12 +41,12 @@ public sealed class PurchaseScreen(PaymentSystem payments, Ledger ledger) : Comp
         .Margin(0, 0, 0, 4);
 
     string CashOutcome() => payments.CanPayCash
-        ? $"Leaves {ledger.Checking.Balance.Minus(Price).Dollars()} in checking"
+        ? $"Leaves {ledger.Checking.Balance.SubtractMoney(Price).Dollars()} in checking"
         : $"Checking holds only {ledger.Checking.Balance.Dollars()}";
 
     string SavingOutcome() => $"Moves {payments.Shortfall.Dollars()} to checking first";
 
     string CardOutcome() => payments.CanPayByCard
-        ? $"You will owe {Math.Max(0, ledger.CreditCard.Balance.Plus(Price)).Dollars()} on it"
+        ? $"You will owe {Math.Max(0, ledger.CreditCard.Balance.AddMoney(Price)).Dollars()} on it"
         : "You have no credit card";
 }

@@ -41,7 +41,7 @@ public sealed class QuestAnswer(CampaignOverlord game, QuestDisplay display, Ans
     /// <summary>Adds a command to the end of the waiting answer.</summary>
     public void Append(EventMessage command) => Waiting.Consequences.Add(command);
 
-    /// <summary>Has a command end the waiting answer even if its list stops early, since the player has paid for it.</summary>
+    /// <summary>Ends the waiting answer with what the player has paid for, even if its list stops early.</summary>
     public void CompleteWith(EventMessage command) => Waiting.Completion.Add(command);
 
     public void Clear() => Waiting.Consequences.Clear();

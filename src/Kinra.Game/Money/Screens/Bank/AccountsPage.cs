@@ -13,7 +13,8 @@ sealed class AccountsPage : BankPage
 
     Account shown;
 
-    public AccountsPage(Scene scene, Ledger ledger, Action transfer, Action payCard, Action getCard) : base(scene, ledger)
+    public AccountsPage(Scene scene, Ledger ledger, Action transfer, Action payCard, Action getCard)
+        : base(scene, ledger)
     {
         shown = ledger.Checking;
         Build("Bank", () => ledger.HasAccount ? ledger.BankPlan.BankName : "No bank yet",
@@ -44,7 +45,8 @@ sealed class AccountsPage : BankPage
     /// <summary>Debit and credit, as a card statement prints them.</summary>
     static string Side(float amount) => amount > 0 ? "DR" : "CR";
 
-    Control ShowsHistory(Widget content, Account account, string name) => Tappable(content, () => shown = account, name);
+    Control ShowsHistory(Widget content, Account account, string name) =>
+        Tappable(content, () => shown = account, name);
 
     Row HistoryTabs(bool hasCard)
     {

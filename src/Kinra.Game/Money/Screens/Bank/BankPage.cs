@@ -21,8 +21,13 @@ abstract class BankPage(Scene scene, Ledger ledger)
         ? new SKColor(plan.ColorR, plan.ColorG, plan.ColorB)
         : Tone.Periwinkle.Text;
 
-    protected static TextField AmountField(string name, string placeholder) =>
-        TextField(name, placeholder).Accepting(typed => char.IsAsciiDigit(typed) || typed == '.').MaxLength(LongestAmount);
+    protected static TextField AmountField() =>
+        TextField("Amount", "0.00").MaxLength(LongestAmount).Accepting(typed => typed is '.' or (>= '0' and <= '9'));
+
+    /// <summary>Says the amount that it would move, and is available only if there is one.</summary>
+    protected static Button ConfirmButton(string verb, Func<float> amount, Action confirm) =>
+        Button(() => amount() > 0 ? $"{verb} {amount().Dollars()}" : verb, confirm, "Confirm")
+            .EnabledWhen(() => amount() > 0);
 
     protected void Build(string name, Func<string> title, params IEnumerable<Widget?> body)
     {

@@ -32,8 +32,9 @@ static class BankWidgets
     static void DrawCard(Painter painter, SKSize size, SKColor color)
     {
         var box = SKRect.Create(size);
+        var (light, dark) = (color.MixedWith(Theme.White, 0.1f), color.MixedWith(Theme.Ink, 0.35f));
         painter.Clip(box, CardCorner);
-        painter.Box(box, 0, painter.Gradient(0, color.MixedWith(Theme.White, 0.1f), size.Height, color.MixedWith(Theme.Ink, 0.35f)));
+        painter.Box(box, 0, painter.Gradient(0, light, size.Height, dark));
         painter.Circle(size.Width - 6, 6, 56, Theme.White.Faded(0.16f));
         painter.Box(SKRect.Create(14, 28, 30, 23), 5, Tone.Gold.Fill);
         painter.Path("M14 39.5H44M24 28V51M34 28V51", painter.Stroke(Tone.Gold.Lip, 1.2f));

@@ -29,6 +29,6 @@ public sealed class BankingDisplayManager(BankingDataManager bank) : Component
             return;
 
         var name = source == bank.Ledger.Saving ? "Saving" : "Checking";
-        Scene.Canvas.Alert("Insufficient funds", $"{name} holds only {source.Balance.Dollars()}, so nothing has moved.");
+        Scene.Canvas.Alert("Insufficient funds", $"{name} holds only {source.Balance.Dollars()}. Nothing has moved.");
     }
 }

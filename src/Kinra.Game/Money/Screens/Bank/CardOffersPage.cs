@@ -13,15 +13,16 @@ sealed class CardOffersPage : BankPage
     public CardOffersPage(Scene scene, BankingDataManager bank) : base(scene, bank.Ledger)
     {
         this.bank = bank;
-        Build("BankCards", () => "Choose one card", Scroll(Each(() => bank.BankingDB.CardPlansList, Offer).Gap(16)).Grow());
+        Build("BankCards", () => "Choose one card",
+            Scroll(Each(() => bank.BankingDB.CardPlansList, Offer).Gap(16)).Grow());
     }
 
     Column Offer(CreditCardContainer card) =>
         Card(
             Row(
                 CardPicture(Scene, card),
-                Column(Heading(card.IssuerName).FontSize(24), Caption($"Limit {card.CreditLimit.Dollars()}")).Gap(0).Grow())
-                .Gap(20),
+                Column(Heading(card.IssuerName).FontSize(24), Caption($"Limit {card.CreditLimit.Dollars()}"))
+                    .Gap(0).Grow()).Gap(20),
             Column(
                 Fact("Interest", $"{card.InterestRate.Percent()} each statement"),
                 Fact("Minimum payment", $"{card.MinPayRate.Percent()} of statement"),

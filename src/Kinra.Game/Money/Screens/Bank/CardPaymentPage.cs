@@ -28,10 +28,9 @@ sealed class CardPaymentPage : BankPage
                 Heading("Or another amount").Margin(0, 8, 0, 0),
                 Row(
                     Amount("$"),
-                    AmountField("Amount", "0.00").Bind(() => form.Typed, form.Type).OnSubmit(_ => ConfirmPayment()).Grow()))
+                    AmountField().Bind(() => form.Typed, form.Type).OnSubmit(_ => ConfirmPayment()).Grow()))
                 .Grow(),
-            Button(() => form.PaymentAmount > 0 ? $"Pay {form.PaymentAmount.Dollars()}" : "Pay", ConfirmPayment, "Confirm")
-                .EnabledWhen(() => form.PaymentAmount > 0));
+            ConfirmButton("Pay", () => form.PaymentAmount, ConfirmPayment));
     }
 
     public void Open()

@@ -10,7 +10,7 @@ namespace Kinra.Game.Money.Screens;
 sealed class TransferPage : BankPage
 {
     readonly BankingDataManager bank;
-    readonly TextField amount = AmountField("Amount", "0.00");
+    readonly TextField amount = AmountField();
     bool toSaving;
 
     public TransferPage(Scene scene, BankingDataManager bank) : base(scene, bank.Ledger)
@@ -27,8 +27,7 @@ sealed class TransferPage : BankPage
                 Switch(() => toSaving, _ => toSaving ? SavingTile(Ledger) : CheckingTile(Ledger)),
                 Heading("Amount").Margin(0, 16, 0, 0),
                 Row(Amount("$"), amount.OnSubmit(_ => ConfirmTransfer()).Grow())).Grow(),
-            Button(() => TransferAmount > 0 ? $"Move {TransferAmount.Dollars()}" : "Move money", ConfirmTransfer, "Confirm")
-                .EnabledWhen(() => TransferAmount > 0));
+            ConfirmButton("Move", () => TransferAmount, ConfirmTransfer));
     }
 
     float TransferAmount => amount.Text.StringToFloat().RoundMoney();
