@@ -14,10 +14,11 @@ public sealed class Coin(Scene scene, Func<Vector2> target, Action landed)
     public const float FlightSeconds = 0.6f;
 
     const float TouchRadius = 50;
-    const float HopWidth = 110;
-    const float HopHeight = 120;
 
-    static readonly Curve Hop = new([new(0, 0, Slope: 5), new(0.5f, 1), new(1, 0.55f)]);
+    /// <summary>How far a coin hops at most, sideways and upwards.</summary>
+    public static readonly Vector2 Hop = new(130, 170);
+
+    static readonly Curve Arc = new([new(0, 0, Slope: 5), new(0.5f, 1), new(1, 0.75f)]);
     static readonly Curve Approach = new([new(0, 0), new(1, 1, Slope: 1.6f)]);
     static readonly Curve Shrink = Curve.EaseInOut(0.3f, 1, 1, 0.6f);
     static readonly Curve Fade = Curve.EaseInOut(0.85f, 1, 1, 0.3f);
@@ -59,10 +60,10 @@ public sealed class Coin(Scene scene, Func<Vector2> target, Action landed)
     async Task Bounce(Vector2 start)
     {
         var random = scene.App.Random;
-        var (sideways, up) = ((random.NextSingle() * 2 - 1) * HopWidth, (random.NextSingle() + 1) / 2 * HopHeight);
+        var (sideways, up) = ((random.NextSingle() * 2 - 1) * Hop.X, float.Lerp(0.15f, 1, random.NextSingle()) * Hop.Y);
         await scene.Wait.RealTween(AutoStartAfterSeconds, t =>
         {
-            Position = start + new Vector2(sideways * Ease.Out(t), -up * Hop.Evaluate(t));
+            Position = start + new Vector2(sideways * Ease.Out(t), -up * Arc.Evaluate(t));
             Scale = Ease.OutBack(Math.Min(t * 2.5f, 1));
         });
         await Fly();

@@ -18,8 +18,8 @@ public sealed class CoinLayer : Component
     readonly Widget pictures = Stack();
     Vector2? lastTouch;
 
-    /// <summary>Where the player touched the screen last.</summary>
-    public Vector2 LastTouch => lastTouch ?? Middle;
+    /// <summary>Where the player touched the screen last, but far enough from its edges for a coin's hop.</summary>
+    public Vector2 LastTouch => Vector2.Clamp(lastTouch ?? Middle, Coin.Hop, Middle * 2 - Coin.Hop with { Y = 0 });
 
     /// <summary>Where the player's figure stands while the camera follows it.</summary>
     public Vector2 Middle => new Vector2(Canvas.Size.Width, Canvas.Size.Height) / 2;
@@ -60,7 +60,7 @@ public sealed class CoinLayer : Component
 
         lastTouch = Canvas.ToUnits(pointer.Position);
         foreach (var coin in coins)
-            coin.Touch(LastTouch);
+            coin.Touch(lastTouch.Value);
     }
 
     Vector2 Target(string spawnerID)

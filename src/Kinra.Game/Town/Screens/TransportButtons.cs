@@ -19,7 +19,7 @@ public sealed class TransportButtons(TransportManager transport) : Component
 
         var list = Panel(Scroll(Each(() => transport.AllTransportList.Where(mode => mode.TransportPossible), Choice)));
         Scene.Canvas.Add(View("TransportList", Layer.Hud,
-                list.Width(280).Align(Align.Start, Align.End).Margin(20, Theme.TopBarHeight, 0, 140)))
+                list.Width(360).Align(Align.Start, Align.End).Margin(20, Theme.TopBarHeight, 0, 140)))
             .Transition(Transition.Rise)
             .ShownWhen(() => isListOpen && transport.IsSystemActive)
             .OnEscape(Close);
@@ -37,7 +37,7 @@ public sealed class TransportButtons(TransportManager transport) : Component
     }
 
     Widget Choice(TransportContainer mode) =>
-        Button(Row(Picture(mode, 48), Heading(NameOf(mode)).OneLine().Grow()), () => Choose(mode), mode.TransportContainerID)
+        Button(Row(Picture(mode, 48), Heading(NameOf(mode)).Grow()), () => Choose(mode), mode.TransportContainerID)
             .Watch(() => transport.CurrentTransport == mode, (button, chosen) => button.Tone = chosen ? Tone.Mint : Tone.White)
             .Pad(12, 6);
 

@@ -11,7 +11,7 @@ public sealed class UnlockMenu(LocationUnlockSystem unlocks) : Component
     protected override void OnCreate() => Scene.Canvas.Add(
         Modal("UnlockMenu", Layer.Prompt,
             Dialog("Level up!",
-                Prose("The neighbourhood is thriving. What should open next?").Centered(),
+                Prose("The town is thriving, thanks to you.\nWhat should it get next?").Centered(),
                 Switch(() => unlocks.ShownOffers, offers => Column([.. offers.Select(Offer)]).Gap(16))))
         .ShownWhen(() => unlocks.IsMenuOpen));
 
