@@ -142,7 +142,7 @@ public sealed class PlayerController(Figure figure, NavAgent agent, SceneObject 
 
     void SetOutFor(Vector3 position, SceneObject? target)
     {
-        if (LockInput)
+        if (LockInput || !Object.Active)
             return;
 
         Destination = target;

@@ -67,15 +67,21 @@ public sealed class LocationContainer(Place place, LocationHours hours) : Compon
         var commands = GetConsequence().StringToEventMessageList();
         ShopActive = true;
         Player.Destination = EntryWayPoint;
-        Player.CurrentLocation = this;
         if (commands.Count == 0)
         {
             ShopExit();
             return;
         }
 
-        Player.SetAllCharacterInteraction(false);
+        ShopEnter();
         Scene.SendList(commands);
+    }
+
+    /// <summary>Takes the player off the street without running any commands.</summary>
+    public void ShopEnter()
+    {
+        Player.SetAllCharacterInteraction(false);
+        Player.CurrentLocation = this;
     }
 
     public void ShopExit()

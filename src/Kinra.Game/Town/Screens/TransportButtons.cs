@@ -1,5 +1,6 @@
 using Kinra.Engine.Ui;
 using Kinra.Game.Content;
+using Material.Icons;
 using static Kinra.Engine.Ui.Widgets;
 
 namespace Kinra.Game.Town.Screens;
@@ -19,7 +20,7 @@ public sealed class TransportButtons(TransportManager transport) : Component
 
         var list = Panel(Scroll(Each(() => transport.AllTransportList.Where(mode => mode.TransportPossible), Choice)));
         Scene.Canvas.Add(View("TransportList", Layer.Hud,
-                list.Width(360).Align(Align.Start, Align.End).Margin(20, Theme.TopBarHeight, 0, 140)))
+                list.Width(400).Align(Align.Start, Align.End).Margin(20, Theme.TopBarHeight, 0, 140)))
             .Transition(Transition.Rise)
             .ShownWhen(() => isListOpen && transport.IsSystemActive)
             .OnEscape(Close);
@@ -36,10 +37,14 @@ public sealed class TransportButtons(TransportManager transport) : Component
             button.SetChildren(Picture(mode, 70));
     }
 
-    Widget Choice(TransportContainer mode) =>
-        Button(Row(Picture(mode, 48), Heading(NameOf(mode)).Grow()), () => Choose(mode), mode.TransportContainerID)
-            .Watch(() => transport.CurrentTransport == mode, (button, chosen) => button.Tone = chosen ? Tone.Mint : Tone.White)
+    Widget Choice(TransportContainer mode)
+    {
+        bool IsChosen() => transport.CurrentTransport == mode;
+        var tick = Glyph(MaterialIconKind.CheckBold).Opacity(() => IsChosen() ? 1 : 0);
+        return Button(Row(Picture(mode, 48), Heading(NameOf(mode)).Grow(), tick), () => Choose(mode), mode.TransportContainerID)
+            .Watch(IsChosen, (button, chosen) => button.Tone = chosen ? Tone.Mint : Tone.White)
             .Pad(12, 6);
+    }
 
     void Choose(TransportContainer mode)
     {

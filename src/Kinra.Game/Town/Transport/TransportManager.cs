@@ -70,6 +70,14 @@ public sealed class TransportManager : Component
         SetTransportState(Find(id), usable: false);
     }
 
+    public void LockAllTransport()
+    {
+        foreach (var mode in AllTransportList)
+            SetTransportState(mode, usable: false);
+    }
+
+    public bool CheckTransportActive(string id) => Find(id) is { TransportPossible: true };
+
     /// <summary>Selects a mode, usable or not, or the default if there is none of that ID.</summary>
     public void SelectedTransport(string id)
     {
