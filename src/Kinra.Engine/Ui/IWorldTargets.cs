@@ -10,6 +10,8 @@ public interface IWorldTargets
     /// <summary>The pixel of the whole screen at which a tap reaches that thing now, or null if none does.</summary>
     Vector2? Locate(string id);
 
-    /// <summary>The pixel at which that thing is, though it be covered or beyond the screen; null if it is nowhere.</summary>
+    /// <summary>
+    /// The pixel at which that thing is, though it be covered or beyond the screen; null if it is nowhere.
+    /// </summary>
     Vector2? Whereabouts(string id);
 }

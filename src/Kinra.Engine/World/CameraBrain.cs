@@ -50,6 +50,6 @@ public sealed class CameraBrain(Camera camera, params VirtualCamera[] views) : C
     {
         var share = Ease.InOut(blended);
         camera.Focus = IsBlending ? Vector3.Lerp(blendFrom.Focus, Live.Focus, share) : Live.Focus;
-        camera.Size = IsBlending && blendFrom.Size != Live.Size ? float.Lerp(blendFrom.Size, Live.Size, share) : Live.Size;
+        camera.Size = Live.Size + (blendFrom.Size - Live.Size) * (1 - share);
     }
 }

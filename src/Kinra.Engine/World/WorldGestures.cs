@@ -21,7 +21,9 @@ public sealed class WorldGestures : Component
     /// <summary>Raised with where a single pointer was and where it is now.</summary>
     public event Action<Vector2, Vector2>? Dragged;
 
-    /// <summary>Raised with the old spread of the fingers over the new: below 1 to move closer. The wheel counts.</summary>
+    /// <summary>
+    /// Raised with the old spread of the fingers over the new: below 1 to move closer. The wheel counts.
+    /// </summary>
     public event Action<float>? Pinched;
 
     protected internal override void OnCreate()

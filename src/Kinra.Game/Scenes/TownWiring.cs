@@ -17,7 +17,8 @@ static class TownWiring
         var pedestrians = PeopleSetup.AddPedestrians(scene);
         var buses = TrafficSetup.AddBuses(scene);
         var cars = scene.Add(new CarManager(content.ReadJson<CarDB>(CarDB.Path)));
-        var unlocks = scene.Add(new LocationUnlockSystem(content.ReadJson<LocationUnlockDetail[]>(LocationUnlockDetail.Path)));
+        var offers = content.ReadJson<LocationUnlockDetail[]>(LocationUnlockDetail.Path);
+        var unlocks = scene.Add(new LocationUnlockSystem(offers));
         scene.Add(new UnlockMenu(unlocks));
         TrafficSetup.AddCars(scene);
         scene.Add(new GiveWay());

@@ -9,7 +9,8 @@ public class NavigationTests
     const float Radius = 0.5f;
 
     static readonly Vector2[] Field = Box(0, 0, 40, 40);
-    static readonly Gen<Vector2> AnyPoint = Gen.Select(Gen.Int[-80, 1680], Gen.Int[-80, 1680], (x, y) => new Vector2(x, y) / 40);
+    static readonly Gen<Vector2> AnyPoint =
+        Gen.Select(Gen.Int[-80, 1680], Gen.Int[-80, 1680], (x, y) => new Vector2(x, y) / 40);
 
     [Fact]
     public void PathsStayOnTheMeshAmongAnyObstacles()

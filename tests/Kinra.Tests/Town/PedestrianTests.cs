@@ -33,12 +33,14 @@ public sealed class PedestrianTests : IDisposable
         town.Wait(5);
         town.Do("ALLOWQUEST:TRUE");
         town.Person("PEDESTRIAN7").Tapped();
-        Assert.Equal((true, false, "THEO"), (town.Has("UGT_THEO"), town.Has("PDT"), town.Player.CurrentNpc?.CharacterID));
+        Assert.Equal((true, false), (town.Has("UGT_THEO"), town.Has("PDT")));
+        Assert.Same(town.Person("THEO"), town.Player.CurrentNpc);
 
         town.Wait(1.6);
         town.Person("PEDESTRIAN7").Tapped();
         town.Do("DESPAWNCURRENTTARGET");
-        Assert.Equal((true, false, true), (town.Has("PDT"), town.Person("PEDESTRIAN7").IsInTown, town.Person("THEO").IsInTown));
+        Assert.True(town.Has("PDT"));
+        Assert.Equal((false, true), (town.Person("PEDESTRIAN7").IsInTown, town.Person("THEO").IsInTown));
     }
 
     [Fact]

@@ -24,7 +24,8 @@ public sealed class PointerTests : IDisposable
 
         Drag(Middle, new(9000, 480));
         town.Wait(3);
-        Assert.True(TownLayout.Of(town.Scene.App).Bounds.Grown(0.01f).Contains(new(town.Camera.Focus.X, town.Camera.Focus.Z)));
+        var focus = town.Camera.Focus;
+        Assert.True(TownLayout.Of(town.Scene.App).Bounds.Grown(0.01f).Contains(new(focus.X, focus.Z)));
         Assert.Equal((start, false), (town.Player.Position, Cameras.CameraFollow));
 
         Cameras.PressFollow();
@@ -36,7 +37,8 @@ public sealed class PointerTests : IDisposable
     public void APinchAndTheWheelZoomWithinLimitsAndAreNoTaps()
     {
         town.Post(
-            new PointerEvent(PointerPhase.Down, new(300, 480), 1), new PointerEvent(PointerPhase.Down, new(400, 480), 2),
+            new PointerEvent(PointerPhase.Down, new(300, 480), 1),
+            new PointerEvent(PointerPhase.Down, new(400, 480), 2),
             new PointerEvent(PointerPhase.Move, new(425, 480), 2),
             new PointerEvent(PointerPhase.Up, new(425, 480), 2), new PointerEvent(PointerPhase.Up, new(300, 480), 1));
         Assert.False(town.Player.Agent.IsMoving);
@@ -71,5 +73,7 @@ public sealed class PointerTests : IDisposable
     public void Dispose() => town.Dispose();
 
     void Drag(Vector2 from, Vector2 to) => town.Post(
-        new PointerEvent(PointerPhase.Down, from), new PointerEvent(PointerPhase.Move, to), new PointerEvent(PointerPhase.Up, to));
+        new PointerEvent(PointerPhase.Down, from),
+        new PointerEvent(PointerPhase.Move, to),
+        new PointerEvent(PointerPhase.Up, to));
 }

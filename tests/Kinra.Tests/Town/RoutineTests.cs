@@ -11,5 +11,6 @@ public class RoutineTests
     [InlineData("23H59M", "HOME")]
     [InlineData("23H59M30S", "")]
     public void ARoutineNamesThePlaceOfTheHour(string time, string place) => Assert.Equal(
-        place, new RoutineProfile([new("1800", "HOME"), new("0800", "CAFE")], []).CheckDestination(time.TimeToSecond()));
+        place,
+        new RoutineProfile([new("1800", "HOME"), new("0800", "CAFE")], []).CheckDestination(time.TimeToSecond()));
 }

@@ -7,7 +7,9 @@ using Kinra.Game.Town;
 
 namespace Kinra.Tests.Town;
 
-/// <summary>The real streets and buildings with a few made-up people and hours, and no story to answer its tags.</summary>
+/// <summary>
+/// The real streets and buildings with a few made-up people and hours, and no story to answer its tags.
+/// </summary>
 sealed class TestTown : IDisposable
 {
     static readonly Dictionary<string, string> Files = new()
@@ -95,7 +97,8 @@ sealed class TestTown : IDisposable
         test.Frame();
     }
 
-    public void Tap(Vector2 screen) => Post(new PointerEvent(PointerPhase.Down, screen), new PointerEvent(PointerPhase.Up, screen));
+    public void Tap(Vector2 screen) =>
+        Post(new PointerEvent(PointerPhase.Down, screen), new PointerEvent(PointerPhase.Up, screen));
 
     public void TapGround(Vector3 point) => Tap(Camera.WorldToScreen(point));
 

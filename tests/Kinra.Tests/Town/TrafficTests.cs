@@ -21,7 +21,8 @@ public sealed class TrafficTests : IDisposable
         Assert.False(town.Has("UGT_BUSRIDE"));
 
         town.Await(() => town.Has("UGT_BUSRIDE"));
-        Assert.Equal((true, false, false), (Stop.BusInStation, town.Player.IsActive, town.Place("BUSSTOP1").ShopActive));
+        Assert.True(Stop.BusInStation);
+        Assert.Equal((false, false), (town.Player.IsActive, town.Place("BUSSTOP1").ShopActive));
 
         town.Do("RTAG:UGT_BUSRIDE; HIDECHARACTER:FALSE");
         town.Wait(20);

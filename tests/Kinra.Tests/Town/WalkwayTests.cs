@@ -28,7 +28,8 @@ public class WalkwayTests
 
     [Fact]
     public void PassersByCanStandOnEveryWaypoint() =>
-        Assert.All(Layout.PedestrianWaypoints, spot => Assert.NotNull(walkways.OffTheRoad.Mesh.Nearest(spot.OnMap, 0.3f)));
+        Assert.All(Layout.PedestrianWaypoints, spot =>
+            Assert.NotNull(walkways.OffTheRoad.Mesh.Nearest(spot.OnMap, 0.3f)));
 
     [Fact]
     public void RandomPathsStayOnTheMeshAndOutOfEverythingSolid()
@@ -38,10 +39,12 @@ public class WalkwayTests
         [
             .. Layout.Places.Select(place => place.Footprint),
             .. Layout.Fences.Select(fence => fence.Footprint),
-            .. Layout.Props.Select(prop => Area.Around(prop.At, prop.Footprint.Width * 0.7f, prop.Footprint.Depth * 0.7f)),
+            .. Layout.Props.Select(prop =>
+                Area.Around(prop.At, prop.Footprint.Width * 0.7f, prop.Footprint.Depth * 0.7f)),
         ];
 
-        Gen.Select(Gen.Bool.Select(onRoads => onRoads ? walkways.Anywhere : walkways.OffTheRoad), anywhere, anywhere).Sample((paths, from, to) =>
+        var either = Gen.Bool.Select(onRoads => onRoads ? walkways.Anywhere : walkways.OffTheRoad);
+        Gen.Select(either, anywhere, anywhere).Sample((paths, from, to) =>
             Walks.Along(Walk(paths, from, to)).All(step =>
                 paths.Mesh.Contains(step) && !solid.Any(area => area.Contains(new Spot(step.X, step.Y)))),
             iter: 400, threads: 1);

@@ -29,7 +29,8 @@ static class TownBench
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < FramesPerRound * Rounds; i++)
             Frame();
-        yield return new("logic_frame_bytes", (GC.GetAllocatedBytesForCurrentThread() - before) / (FramesPerRound * Rounds), "bytes");
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        yield return new("logic_frame_bytes", allocated / (FramesPerRound * Rounds), "bytes");
         yield return new("logic_frame_walkers", people.PassersByInTown, "people");
 
         var paths = Walkways.Of(session.App).Anywhere;

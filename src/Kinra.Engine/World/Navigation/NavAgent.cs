@@ -37,7 +37,9 @@ public sealed class NavAgent(PathFinder paths) : Component
 
     Vector2 Position => Object.LocalPosition.OnGround();
 
-    /// <summary>Sets out for a position. An inactive agent stays put; one that finds no way keeps its old path.</summary>
+    /// <summary>
+    /// Sets out for a position. An inactive agent stays put; one that finds no way keeps its old path.
+    /// </summary>
     public void SetDestination(Vector3 position)
     {
         if (IsActive && paths.Find(Position, position.OnGround(), corners))

@@ -27,7 +27,8 @@ public sealed class NavMesh
         var edgeByEnds = edges.ToDictionary(Edge);
         Neighbours =
         [
-            .. edges.Select(Edge).Select(edge => edgeByEnds.TryGetValue((edge.To, edge.From), out var twin) ? twin / 3 : -1),
+            .. edges.Select(Edge)
+                .Select(edge => edgeByEnds.TryGetValue((edge.To, edge.From), out var twin) ? twin / 3 : -1),
         ];
         border = [.. edges.Where(edge => Neighbours[edge] < 0).Select(Edge)];
 
@@ -37,7 +38,9 @@ public sealed class NavMesh
 
     public int TriangleCount => Corners.Length / 3;
 
-    /// <summary>Three for each triangle, anticlockwise. Edge n runs from corner n to the triangle's next corner.</summary>
+    /// <summary>
+    /// Three for each triangle, anticlockwise. Edge n runs from corner n to the triangle's next corner.
+    /// </summary>
     internal Vector2[] Corners { get; }
 
     /// <summary>For each edge, the triangle on its other side, or -1.</summary>
@@ -45,7 +48,9 @@ public sealed class NavMesh
 
     public bool Contains(Vector2 point) => Locate(point) >= 0;
 
-    /// <summary>The point of the mesh nearest to <paramref name="point"/>, or null if none is within the radius.</summary>
+    /// <summary>
+    /// The point of the mesh nearest to <paramref name="point"/>, or null if none is within the radius.
+    /// </summary>
     public Vector2? Nearest(Vector2 point, float radius = float.PositiveInfinity)
     {
         if (Contains(point))

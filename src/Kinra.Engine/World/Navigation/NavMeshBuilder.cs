@@ -3,12 +3,15 @@ using NetTopologySuite.Geometries;
 using NetTopologySuite.Operation.Buffer;
 using NetTopologySuite.Operation.OverlayNG;
 using NetTopologySuite.Triangulate.Polygon;
+using NetTopologySuite.Triangulate.Tri;
 
 namespace Kinra.Engine.World;
 
 public static class NavMeshBuilder
 {
-    /// <summary>Corners snap to 1/64, which a float holds exactly, so triangles share their corners to the bit.</summary>
+    /// <summary>
+    /// Corners snap to 1/64, which a float holds exactly, so triangles share their corners to the bit.
+    /// </summary>
     static readonly PrecisionModel Grid = new(64);
 
     /// <summary>Square corners keep the triangles few.</summary>
@@ -19,7 +22,8 @@ public static class NavMeshBuilder
     /// is a post (one point), a fence (two) or a polygon. Pockets cut off from the main area are left out, so every
     /// point of the mesh can be reached from every other.
     /// </summary>
-    public static NavMesh Build(IReadOnlyList<Vector2> outline, IEnumerable<IReadOnlyList<Vector2>> obstacles, float radius)
+    public static NavMesh Build(
+        IReadOnlyList<Vector2> outline, IEnumerable<IReadOnlyList<Vector2>> obstacles, float radius)
     {
         Geometry[] blocked = [.. obstacles.Select(obstacle => Shape(obstacle).Buffer(radius, Margin))];
         var free = Shape(outline).Buffer(-radius, Margin);
@@ -28,8 +32,7 @@ public static class NavMeshBuilder
 
         var mainArea = Enumerable.Range(0, free.NumGeometries).Select(free.GetGeometryN).MaxBy(piece => piece.Area);
         return new NavMesh(new ConstrainedDelaunayTriangulator(mainArea).GetTriangles()
-            .Select(triangle =>
-                (A: Point(triangle.GetCoordinate(0)), B: Point(triangle.GetCoordinate(1)), C: Point(triangle.GetCoordinate(2)))));
+            .Select(triangle => (Corner(triangle, 0), Corner(triangle, 1), Corner(triangle, 2))));
     }
 
     static Geometry Shape(IReadOnlyList<Vector2> points)
@@ -43,5 +46,6 @@ public static class NavMeshBuilder
         };
     }
 
-    static Vector2 Point(Coordinate corner) => new((float)corner.X, (float)corner.Y);
+    static Vector2 Corner(Tri triangle, int index) =>
+        new((float)triangle.GetCoordinate(index).X, (float)triangle.GetCoordinate(index).Y);
 }

@@ -65,7 +65,8 @@ public sealed class PathFinder(NavMesh mesh)
             var cost = here.Cost + Vector2.Distance(here.Entry, entry);
             var estimate = cost + Vector2.Distance(entry, goal);
             var known = visits[next];
-            if (known.Search == search && (known.IsClosed || known.Cost + Vector2.Distance(known.Entry, goal) <= estimate))
+            if (known.Search == search
+                && (known.IsClosed || known.Cost + Vector2.Distance(known.Entry, goal) <= estimate))
                 continue;
 
             visits[next] = new Visit(search, edge, entry, cost);

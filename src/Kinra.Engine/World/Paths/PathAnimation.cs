@@ -3,7 +3,9 @@ using Kinra.Engine.Scenes;
 
 namespace Kinra.Engine.World;
 
-/// <summary>Drives its object, which has no parent, along a route in engine time. It pulls up and away smoothly.</summary>
+/// <summary>
+/// Drives its object, which has no parent, along a route in engine time. It pulls up and away smoothly.
+/// </summary>
 public sealed class PathAnimation(Route route, float speed) : Component
 {
     /// <summary>The heading is that of a chord of the route, as it is for a vehicle on two axles.</summary>
@@ -36,7 +38,8 @@ public sealed class PathAnimation(Route route, float speed) : Component
 
     protected internal override void OnUpdate()
     {
-        CurrentSpeed = Math.Clamp(CurrentSpeed + (IsPlaying && !IsHeld ? Acceleration : -Braking) * Time.Delta, 0, speed);
+        var push = IsPlaying && !IsHeld ? Acceleration : -Braking;
+        CurrentSpeed = Math.Clamp(CurrentSpeed + push * Time.Delta, 0, speed);
         if (CurrentSpeed == 0)
             return;
 

@@ -15,7 +15,9 @@ public sealed class CameraFollowLock(Camera camera, PlayerController player) : C
     const int NotFollowing = 20;
     const int Focusing = 100;
 
-    /// <summary>The top bar takes some of the picture, and buildings stand behind their doors: look a little higher.</summary>
+    /// <summary>
+    /// The top bar takes some of the picture, and buildings stand behind their doors: look a little higher.
+    /// </summary>
     static readonly Vector3 AboveAndBehind = -Vector3.Normalize(Camera.Back with { Y = 0 }) * 3;
 
     readonly VirtualCamera playerView = new() { Priority = Following, Follow = player.Object, Offset = AboveAndBehind };

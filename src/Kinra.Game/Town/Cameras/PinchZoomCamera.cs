@@ -17,12 +17,13 @@ public sealed class PinchZoomCamera(CameraFollowLock cameras) : Component
     public void MultiplyZoom(float scale) => Zoom = Math.Clamp(Zoom * scale, ClampMin, ClampMax);
 
     /// <summary>One frame's worth of zooming out, or in for a negative rate.</summary>
-    public void ContinuouslyZoom(float rate) => Zoom = float.Lerp(Zoom, rate > 0 ? ClampMax : ClampMin, Share(Math.Abs(rate)));
+    public void ContinuouslyZoom(float rate) =>
+        Zoom = float.Lerp(Zoom, rate > 0 ? ClampMax : ClampMin, Share(Math.Abs(rate)));
 
     protected override void OnUpdate()
     {
         if (cameras.Size != Zoom)
-            cameras.Size = Math.Abs(cameras.Size - Zoom) < 0.02f ? Zoom : float.Lerp(cameras.Size, Zoom, Share(Dampening));
+            cameras.Size = float.Lerp(cameras.Size, Zoom, Math.Abs(cameras.Size - Zoom) < 0.02f ? 1 : Share(Dampening));
     }
 
     float Share(float rate) => 1 - MathF.Exp(-rate * Time.RealDelta);

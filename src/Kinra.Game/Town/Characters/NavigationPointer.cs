@@ -15,7 +15,9 @@ public sealed class NavigationPointer(Camera camera, PlayerController player) : 
     const float RayLength = 1000;
     const float SampleRadius = 25;
 
-    /// <summary>Engine seconds in which no more than <see cref="MaxPathfindingCalls"/> + 1 taps ask for a path.</summary>
+    /// <summary>
+    /// Engine seconds in which no more than <see cref="MaxPathfindingCalls"/> + 1 taps ask for a path.
+    /// </summary>
     const float TapWindow = 1;
 
     const int MaxPathfindingCalls = 8;

@@ -58,7 +58,7 @@ public sealed class PlayerController(Figure figure, NavAgent agent, SceneObject 
 
     /// <summary>Takes up the speed that the campaign remembers.</summary>
     public void CheckPlayerSpeed() =>
-        SetWalkingSpeed(Scene.Send("GETTAGVALUE", SpeedTag) is { Length: > 0 } saved ? saved.StringToFloat() : WalkingSpeed);
+        SetWalkingSpeed(Scene.Send("GETTAGVALUE", SpeedTag) is [_, ..] tag ? tag.StringToFloat() : WalkingSpeed);
 
     public void SwitchTo(Ride ride) => Figure.Ride = ride;
 

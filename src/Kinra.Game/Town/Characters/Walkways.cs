@@ -20,7 +20,9 @@ public sealed class Walkways(TownLayout layout)
     static PathFinder Over(TownLayout layout, IEnumerable<Area> avoided) => new(NavMeshBuilder.Build(
         layout.Bounds.Outline, layout.Obstacles.Concat(avoided.Select(area => area.Outline)), Clearance));
 
-    /// <summary>The junctions and the stretches of road between them, with gaps where the pavements lead across.</summary>
+    /// <summary>
+    /// The junctions and the stretches of road between them, with gaps where the pavements lead across.
+    /// </summary>
     static IEnumerable<Area> Roadway(TownLayout layout)
     {
         const float Half = Streets.RoadWidth / 2;

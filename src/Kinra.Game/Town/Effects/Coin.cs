@@ -76,7 +76,8 @@ public sealed class Coin(Scene scene, Func<Vector2> target, Action landed)
         await scene.Wait.RealTween(FlightSeconds, t =>
         {
             var progress = Math.Clamp(Approach.Evaluate(t), 0, 1);
-            (Position, Scale, Opacity) = (Vector2.Lerp(start, end, progress), Shrink.Evaluate(progress), Fade.Evaluate(progress));
+            Position = Vector2.Lerp(start, end, progress);
+            (Scale, Opacity) = (Shrink.Evaluate(progress), Fade.Evaluate(progress));
         });
         IsShown = IsMoving = false;
         landed();

@@ -1,6 +1,8 @@
 namespace Kinra.Game.Town;
 
-/// <summary>Hands out a fixed set of things over and over: always the one handed out longest ago, in use or not.</summary>
+/// <summary>
+/// Hands out a fixed set of things over and over: always the one handed out longest ago, in use or not.
+/// </summary>
 public sealed class ObjectPool<T>(IReadOnlyList<T> members)
 {
     int next;

@@ -127,5 +127,6 @@ public sealed class LocationManager(IReadOnlyList<string> defaultAllowed, IReadO
         return true;
     }
 
-    T? Pick<T>(IReadOnlyList<T> choices) where T : class => choices.Count > 0 ? choices[App.Random.Next(choices.Count)] : null;
+    T? Pick<T>(IReadOnlyList<T> choices) where T : class =>
+        choices.Count > 0 ? choices[App.Random.Next(choices.Count)] : null;
 }

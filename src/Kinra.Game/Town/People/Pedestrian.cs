@@ -58,7 +58,8 @@ public sealed class Pedestrian(CastMember who, Figure figure, NavAgent agent)
         Origin = origin;
         Destination = MissileMode ? Player.Object : null;
         TeleportCharacter(origin.Position);
-        Run(() => Wait.RealTween(PopUpSeconds, size => Object.LocalScale = new Vector3(Math.Max(size, 0.01f)), Ease.OutBack));
+        Run(() => Wait.RealTween(
+            PopUpSeconds, size => Object.LocalScale = new Vector3(Math.Max(size, 0.01f)), Ease.OutBack));
     }
 
     protected override SceneObject? ChooseRandomDestination()

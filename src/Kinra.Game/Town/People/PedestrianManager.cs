@@ -9,7 +9,8 @@ namespace Kinra.Game.Town;
 /// <summary>Keeps the streets as busy as the hour asks, and brings the story's people into town.</summary>
 /// <param name="passersBy">Those who are somebody new each time that they top up the population.</param>
 /// <param name="cast">Those who keep who they are.</param>
-public sealed class PedestrianManager(Curve density, IReadOnlyList<Pedestrian> passersBy, IReadOnlyList<Pedestrian> cast)
+public sealed class PedestrianManager(
+    Curve density, IReadOnlyList<Pedestrian> passersBy, IReadOnlyList<Pedestrian> cast)
     : Component, ISavable, IPedestrianPopulation, IQuestProviders
 {
     public const string FileName = "pedestrian.dat";
@@ -58,7 +59,9 @@ public sealed class PedestrianManager(Curve density, IReadOnlyList<Pedestrian> p
             Run(() => TopUp(missing));
     }
 
-    /// <summary>Brings somebody into town as who they are: one of the cast near the player, a passer-by anywhere.</summary>
+    /// <summary>
+    /// Brings somebody into town as who they are: one of the cast near the player, a passer-by anywhere.
+    /// </summary>
     public void SpawnPedestrian(string id)
     {
         if (Named(cast, id, inTown: false) is { } member)
@@ -126,7 +129,8 @@ public sealed class PedestrianManager(Curve density, IReadOnlyList<Pedestrian> p
         if (GetCharacterController(id) is { } character)
             character.CharacterProfile.SetPortrait(portrait);
         else
-            Log.Warn($"ChangePedestrianID, please add character id with comma before portrait id, Character NOT found: {text}.");
+            Log.Warn($"ChangePedestrianID, please add character id with comma before portrait id, "
+                + $"Character NOT found: {text}.");
     }
 
     /// <summary>Reads "CHARACTER,PORTRAIT", and keeps the features that the portrait does not name.</summary>
@@ -136,7 +140,8 @@ public sealed class PedestrianManager(Curve density, IReadOnlyList<Pedestrian> p
             GetCharacterController(id)?.CharacterProfile.ChangePortrait(portrait.ToLowerInvariant());
     }
 
-    public void OnWrite(SaveWriter writer) => writer.WriteProperty("AllCharacterProfiles", Profiles, CharacterProfile.Serializer);
+    public void OnWrite(SaveWriter writer) =>
+        writer.WriteProperty("AllCharacterProfiles", Profiles, CharacterProfile.Serializer);
 
     /// <summary>Identities are matched by ID, so a save outlives a change to the cast.</summary>
     public void OnRead(SaveReader reader)
@@ -172,7 +177,8 @@ public sealed class PedestrianManager(Curve density, IReadOnlyList<Pedestrian> p
         people.FirstOrDefault(pedestrian => pedestrian.IsInTown == inTown && pedestrian.CharacterID.SoftEqual(id));
 
     Pedestrian? RandomPasserBy(bool inTown) =>
-        passersBy.Where(pedestrian => pedestrian.IsInTown == inTown).GetRandomItemFromList(1, App.Random).FirstOrDefault();
+        passersBy.Where(pedestrian => pedestrian.IsInTown == inTown)
+            .GetRandomItemFromList(1, App.Random).FirstOrDefault();
 
     async Task TopUp(int count)
     {

@@ -4,7 +4,9 @@ using static Kinra.Engine.Ui.Widgets;
 
 namespace Kinra.Game.Town.Screens;
 
-/// <summary>Shows the coins over everything else, and tells them where the player's touches and their targets are.</summary>
+/// <summary>
+/// Shows the coins over everything else, and tells them where the player's touches and their targets are.
+/// </summary>
 public sealed class CoinLayer : Component
 {
     const int CoinsPerPool = 20;
@@ -26,15 +28,20 @@ public sealed class CoinLayer : Component
 
     Canvas Canvas => Scene.Canvas;
 
-    /// <summary>Adds a kind of coin, which flies to the widget that is named after its spawner: "MoneyCoinTarget".</summary>
+    /// <summary>
+    /// Adds a kind of coin, which flies to the widget that is named after its spawner: "MoneyCoinTarget".
+    /// </summary>
     public void AddSpawner(string spawnerID, string icon, Func<Vector2> place, Action landed)
     {
-        Coin[] pool = [.. Enumerable.Range(0, CoinsPerPool).Select(_ => new Coin(Scene, () => Target(spawnerID), landed))];
+        var pool = Enumerable.Range(0, CoinsPerPool)
+            .Select(_ => new Coin(Scene, () => Target(spawnerID), landed))
+            .ToArray();
         coins.AddRange(pool);
         foreach (var coin in pool)
         {
             pictures.Add(Icon(icon, CoinSize)
-                .At(() => coin.Position).Scale(() => coin.Scale).Opacity(() => coin.Opacity).VisibleWhen(() => coin.IsShown));
+                .At(() => coin.Position).Scale(() => coin.Scale).Opacity(() => coin.Opacity)
+                .VisibleWhen(() => coin.IsShown));
         }
         Scene.Add(new Spawner(spawnerID, new ObjectPool<Coin>(pool), place));
     }
@@ -66,7 +73,8 @@ public sealed class CoinLayer : Component
     Vector2 Target(string spawnerID)
     {
         Canvas.Settle();
-        return Canvas.Root.Tree().FirstOrDefault(widget => widget.Name == spawnerID + "Target")?.Bounds is { IsEmpty: false } box
+        var target = Canvas.Root.Tree().FirstOrDefault(widget => widget.Name == spawnerID + "Target");
+        return target?.Bounds is { IsEmpty: false } box
             ? new Vector2(box.MidX, box.MidY)
             : Middle with { Y = TopBarMiddle };
     }

@@ -41,7 +41,8 @@ public sealed class TransportButtons(TransportManager transport) : Component
     {
         bool IsChosen() => transport.CurrentTransport == mode;
         var tick = Glyph(MaterialIconKind.CheckBold).Opacity(() => IsChosen() ? 1 : 0);
-        return Button(Row(Picture(mode, 48), Heading(NameOf(mode)).Grow(), tick), () => Choose(mode), mode.TransportContainerID)
+        var row = Row(Picture(mode, 48), Heading(NameOf(mode.TransportContainerID)).Grow(), tick);
+        return Button(row, () => Choose(mode), mode.TransportContainerID)
             .Watch(IsChosen, (button, chosen) => button.Tone = chosen ? Tone.Mint : Tone.White)
             .Pad(12, 6);
     }
@@ -56,6 +57,5 @@ public sealed class TransportButtons(TransportManager transport) : Component
     Widget Picture(TransportContainer mode, float size) =>
         Image(Scene.Get<ImageDB>().LoadImage(mode.TransportIconID)?.Path ?? "").Size(size);
 
-    string NameOf(TransportContainer mode) =>
-        Scene.Get<ItemDB>().FindItemName(mode.TransportContainerID) is { Length: > 0 } name ? name : mode.TransportContainerID;
+    string NameOf(string id) => Scene.Get<ItemDB>().FindItemName(id) is { Length: > 0 } name ? name : id;
 }

@@ -38,7 +38,7 @@ public static class PeopleSetup
                 .Select(number => new CastMember(Pedestrian.PasserByID + number.ToText()))
                 .Select((nobody, number) => Add(scene, nobody, number, walkways.OffTheRoad)),
         ];
-        Pedestrian[] cast = [.. settings.Cast.Select((member, number) => Add(scene, member, number, walkways.Anywhere))];
+        Pedestrian[] cast = [.. settings.Cast.Select((who, number) => Add(scene, who, number, walkways.Anywhere))];
         return scene.Add(new PedestrianManager(new Curve(settings.Density), passersBy, cast));
     }
 

@@ -42,7 +42,8 @@ public static class PlaceSetup
     {
         foreach (var sight in scene.App.Resources.ReadJson<Sight[]>(Sight.Path))
         {
-            var landmark = TownLayout.Of(scene.App).PointsOfInterest.FirstOrDefault(spot => spot.Id.SoftEqual(sight.ID));
+            var landmark = TownLayout.Of(scene.App).PointsOfInterest
+                .FirstOrDefault(spot => spot.Id.SoftEqual(sight.ID));
             if (landmark is null)
             {
                 scene.App.Log.Warn($"{Sight.Path}: the town has no point of interest \"{sight.ID}\".");

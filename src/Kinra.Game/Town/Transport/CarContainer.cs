@@ -30,6 +30,7 @@ public sealed record CarContainer
     {
         var id = itemID.ToID();
         var warranty = id.EndsWith(WarrantySuffix, StringComparison.Ordinal);
-        return new() { ItemID = id, CarID = warranty ? id[..^WarrantySuffix.Length] : id, CarName = name, Warranty = warranty };
+        var carID = warranty ? id[..^WarrantySuffix.Length] : id;
+        return new() { ItemID = id, CarID = carID, CarName = name, Warranty = warranty };
     }
 }

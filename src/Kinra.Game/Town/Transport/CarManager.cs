@@ -7,7 +7,8 @@ namespace Kinra.Game.Town;
 /// <param name="Colors">The colours that a car can be painted.</param>
 /// <param name="Cars">The colour in which each car is sold, by its ID.</param>
 /// <param name="Depreciation">The share of its value that selling a car pays back.</param>
-public sealed record CarDB(IReadOnlyList<string> Colors, IReadOnlyDictionary<string, string> Cars, float Depreciation = 0.7f)
+public sealed record CarDB(
+    IReadOnlyList<string> Colors, IReadOnlyDictionary<string, string> Cars, float Depreciation = 0.7f)
 {
     public const string Path = "scenes/cars";
 }

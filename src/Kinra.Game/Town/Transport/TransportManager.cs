@@ -3,7 +3,9 @@ using Kinra.Game.Core;
 
 namespace Kinra.Game.Town;
 
-/// <summary>The ways of getting about, which are usable and which is in use. Tags carry all three into the save.</summary>
+/// <summary>
+/// The ways of getting about, which are usable and which is in use. Tags carry all three into the save.
+/// </summary>
 public sealed class TransportManager : Component
 {
     const string ActiveTag = "ZKTransportSystemActive";
@@ -37,10 +39,15 @@ public sealed class TransportManager : Component
                 .Where(mode => mode.TransportContainerID != ""),
         ];
 
-        var (current, usable) = (Scene.Send("GETTAGVALUE", CurrentTag), Scene.Send("GETTAGVALUE", UsableTag).SplitStringID());
+        var current = Scene.Send("GETTAGVALUE", CurrentTag);
+        var usable = Scene.Send("GETTAGVALUE", UsableTag).SplitStringID();
         SetTransportSystemState(Scene.Send("GETTAGVALUE", ActiveTag).StringToBool());
         foreach (var mode in AllTransportList)
-            mode.TransportPossible = usable.Count == 0 ? Scene.SendList(mode.UnlockCondition) : usable.Contains(mode.TransportContainerID);
+        {
+            mode.TransportPossible = usable.Count == 0
+                ? Scene.SendList(mode.UnlockCondition)
+                : usable.Contains(mode.TransportContainerID);
+        }
 
         UpdateTransportTag();
         SelectedTransport(current);
@@ -93,7 +100,8 @@ public sealed class TransportManager : Component
             Select(waiting);
     }
 
-    TransportContainer? Find(string id) => AllTransportList.FirstOrDefault(mode => mode.TransportContainerID.SoftEqual(id));
+    TransportContainer? Find(string id) =>
+        AllTransportList.FirstOrDefault(mode => mode.TransportContainerID.SoftEqual(id));
 
     void SelectDefaultTransport()
     {
@@ -124,7 +132,8 @@ public sealed class TransportManager : Component
 
     void UpdateTransportTag()
     {
-        var ids = AllTransportList.Where((mode, i) => i == 0 || mode.TransportPossible).Select(mode => mode.TransportContainerID);
+        var ids = AllTransportList.Where((mode, i) => i == 0 || mode.TransportPossible)
+            .Select(mode => mode.TransportContainerID);
         if (AllTransportList.Count > 0)
             Scene.Send("SETTAGVALUE", $"{UsableTag},{string.Join(',', ids)}");
     }

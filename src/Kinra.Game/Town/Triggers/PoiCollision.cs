@@ -3,7 +3,9 @@ using Kinra.Game.Core;
 
 namespace Kinra.Game.Town;
 
-/// <summary>A point of interest: it acts on every physics step while its target is within reach, and as it leaves.</summary>
+/// <summary>
+/// A point of interest: it acts on every physics step while its target is within reach, and as it leaves.
+/// </summary>
 public sealed class PoiCollision(float reach) : Component
 {
     readonly Contact contact = new(reach);
