@@ -10,7 +10,8 @@ static class StoryWiring
     public static void Add(Scene scene, CampaignOverlord game, Boot boot)
     {
         var content = scene.App.Resources;
-        var campaigns = scene.Add(new CampaignDatabase(content.ReadJson<CampaignDefinition[]>(CampaignDefinition.Path)));
+        var campaigns = scene.Add(
+            new CampaignDatabase(content.ReadJson<CampaignDefinition[]>(CampaignDefinition.Path)));
         var running = scene.Add(new RunningCampaign(game, campaigns));
         boot.On(BootStep.CampaignTable, campaigns.InitiateAllDB);
         boot.On(BootStep.ChooseCampaign, running.ChooseCampaign);
@@ -29,6 +30,7 @@ static class StoryWiring
             content.ReadJson<QuestDialog[]>(QuestDialog.Path), content.ReadJson<ChitChatBank>(ChitChatBank.Path)));
         var timer = scene.Add(new AnswerTimer());
         var answer = scene.Add(new QuestAnswer(game, display, timer));
-        scene.Add(new QuestScreen(display, answer, timer));
+        var (countdown, echo) = (scene.Add(new Countdown(timer)), scene.Add(new AnswerEcho(display, answer)));
+        scene.Add(new QuestScreen(display, new QuestParts(display, answer, countdown, echo)));
     }
 }

@@ -18,10 +18,11 @@ public class EventTests
     [InlineData(12 * Week, Week, 0)]
     public void RepetitionsAreLaidOutUntilTheCampaignEnds(float first, float period, int expected)
     {
-        var occurrences = new EventContainer { EventTimeStamp = first, EventRecurring = period }.OccurrencesBefore(12 * Week);
+        var repeating = new EventContainer { EventTimeStamp = first, EventRecurring = period };
 
         Assert.Equal(
-            Enumerable.Range(0, expected).Select(n => first + n * period), occurrences.Select(one => one.EventTimeStamp));
+            Enumerable.Range(0, expected).Select(n => first + n * period),
+            repeating.OccurrencesBefore(12 * Week).Select(occurrence => occurrence.EventTimeStamp));
     }
 
     [Theory]

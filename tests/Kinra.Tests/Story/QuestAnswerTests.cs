@@ -1,4 +1,6 @@
+using Kinra.Game.Content;
 using Kinra.Game.Core;
+using Kinra.Game.Scenes;
 using Kinra.Game.Story;
 using Kinra.Tools.Playtest;
 using static Kinra.Tests.Story.TestStory;
@@ -16,7 +18,7 @@ public class QuestAnswerTests
     [InlineData(1)]
     public void AQuestThatNothingCouldAnswerIsClosed(int hiddenOptions)
     {
-        using var game = Start([Urgent([.. Enumerable.Repeat(("Hidden", "CTAG:NEVER", "ATAG:CHOSEN"), hiddenOptions)])]);
+        using var game = Start([Urgent([.. Enumerable.Repeat(("No", "CTAG:NEVER", "ATAG:CHOSEN"), hiddenOptions)])]);
 
         game.Play(Ask).AssertPlayGoesOn();
 
@@ -64,6 +66,19 @@ public class QuestAnswerTests
     }
 
     [Fact]
+    public void ACutSceneComesBeforeItsQuest()
+    {
+        var cutScene = Repository.Content.ReadJson<CutSceneContainer[]>(CutSceneDB.File)[0];
+        using var game = Start([Quest("Q", "CTAG:UGT_Q", cutScene: cutScene.CutSceneID)]);
+
+        Assert.Null(game.Play(Ask).OpenQuest());
+        foreach (var _ in cutScene.Slides)
+            game.Tap("NextSlide");
+
+        Assert.Equal("Q", game.OpenQuest());
+    }
+
+    [Fact]
     public void HidingAnUnansweredQuestLetsThePlayerGo()
     {
         using var game = Start([Quest("Q", "CTAG:UGT_Q", [("Late", "", "ATAG:CHOSEN")], timer: "3")]);
@@ -77,7 +92,8 @@ public class QuestAnswerTests
     public void ProvidersAreFoundKeptOrMadeUp()
     {
         string[] providers = ["zuri", "DUMMY", "REFRESH", "DUMMY", "REFRESH"];
-        using var game = Start([.. providers.Select((who, n) => Quest($"Q{n}", $"CTAG:UGT_{n}", provider: who, title: "auto"))]);
+        using var game = Start(
+            [.. providers.Select((who, n) => Quest($"Q{n}", $"CTAG:UGT_{n}", provider: who, title: "auto"))]);
 
         var names = providers.Select((_, n) =>
         {
@@ -135,8 +151,83 @@ public class QuestAnswerTests
 
         game.Scene.Get<BlackOutEventManager>().SleepUntilNextDay();
 
-        Assert.Equal(3 * GameCalendar.SecondInDay + 6.5 * GameCalendar.SecondInHour, game.Scene.Get<CampaignOverlord>().Clock.GameTime);
+        Assert.Equal(
+            3 * GameCalendar.SecondInDay + 6.5 * GameCalendar.SecondInHour,
+            game.Scene.Get<CampaignOverlord>().Clock.GameTime);
         game.See("Text of MORNING");
+    }
+
+    [Fact]
+    public void AnOpenQuestFollowsTheLanguageAndLosesOptionsWithoutAWording()
+    {
+        var localizer = new Phrasebook();
+        using var test = TestGame.Bare((scene, game, boot) =>
+        {
+            scene.Add(localizer);
+            ContentWiring.Add(scene, boot);
+            StoryWiring.Add(scene, game, boot);
+        });
+        var display = test.Scene.Get<QuestDisplay>();
+        display.LoadQuest(
+            new() { UI_ID = "DLG", OptionList = [new() { OptionWording = "Gone" }, new() { OptionWording = "Yes" }] },
+            delay: 0);
+        test.Wait(1);
+
+        localizer.Learn(new() { ["Gone"] = "", ["Yes"] = "Oui" });
+
+        Assert.Equal([new OfferedOption(1, "Oui")], display.Sheet!.Options);
+        Assert.True(display.IsAsking);
+    }
+
+    [Theory]
+    [InlineData("ASCORE:3", "Q 1, True")]
+    [InlineData("ATAG:X; ADDSCORE:0; ASCORE:3", "Q 1, False")]
+    [InlineData("ATAG:X", "Q 1")]
+    public void ACompetitionPlaysItsRoomsQuestsAndHearsTheAnswers(string consequences, string heard)
+    {
+        var room = new Room(Table(
+            Quest("Q", "CTAG:UGT_Q", [("No", "CTAG:NEVER", ""), ("Go", "", consequences)], campaigns: "ROOM")));
+        using var test = TestGame.Bare(
+            (scene, game, boot) =>
+            {
+                scene.Add(room);
+                ContentWiring.Add(scene, boot);
+                StoryWiring.Add(scene, game, boot);
+            },
+            GameMode.Competition);
+        test.Scene.SendList("ALLOWQUEST:TRUE; ATAG:UGT_Q");
+        test.Wait(1);
+
+        test.Scene.Get<QuestAnswer>().ChooseOption(1);
+
+        Assert.Equal("ROOM", test.Scene.Get<RunningCampaign>().Campaign.CampaignID);
+        Assert.Equal(heard, string.Join(", ", room.Heard));
+    }
+
+    sealed class Room(string questTable) : Component, ICompetitionRoom, ICompetitionAnswers
+    {
+        public string QuestTable => questTable;
+
+        public List<string> Heard { get; } = [];
+
+        public void QuestionAnswered(string questID, string optionID) => Heard.Add($"{questID} {optionID}");
+
+        public void ShowVerdict(bool correct) => Heard.Add(correct.ToString());
+    }
+
+    sealed class Phrasebook : Component, ILocalizer
+    {
+        Dictionary<string, string> phrases = [];
+
+        public event Action? LanguageChanged;
+
+        public string GetLocalizedValue(string key, string language = "") => phrases.GetValueOrDefault(key, key);
+
+        public void Learn(Dictionary<string, string> language)
+        {
+            phrases = language;
+            LanguageChanged?.Invoke();
+        }
     }
 
     sealed class BrokenTopBar : Component, IStoryTopBar

@@ -39,8 +39,8 @@ static class TestStory
     /// <param name="when">Week, hour, minute and the period in weeks.</param>
     /// <param name="expiry">Whether it is removable, then weeks, hours and minutes.</param>
     public static string Event(
-        string id, string when, string consequences, string conditions = "", string expiry = "no,,,", string note = "") =>
-        $"{note},{id},1,{when},{Row(conditions, consequences)},{expiry}";
+        string id, string when, string consequences, string conditions = "", string expiry = "no,,,",
+        string note = "") => $"{note},{id},1,{when},{Row(conditions, consequences)},{expiry}";
 
     /// <summary>The ID of the quest on screen, once any that is on its way has come.</summary>
     public static string? OpenQuest(this Session session)

@@ -4,7 +4,7 @@ using Kinra.Tools.Playtest;
 
 namespace Kinra.Tools.Bench;
 
-/// <summary>The longest search for a quest: every condition of every quest is run, and each quest fails on its last.</summary>
+/// <summary>The longest search for a quest: every quest is tried, and each fails on its last condition.</summary>
 static class QuestBench
 {
     const int Quests = 1000;
@@ -12,7 +12,7 @@ static class QuestBench
     public static IEnumerable<Figure> Run()
     {
         var rows = Enumerable.Range(0, Quests).Select(number =>
-            $",Q{number},1,no,,Title,Text,,no,\"CHECKWEEK:0,52; CHECKPMOOD:0,100; CTAG:NEVER_{number}\",,,,FSC,Answer,,");
+            $",Q{number},1,no,,Title,Text,,no,\"CHECKWEEK:0,52; CHECKPMOOD:0,100; CTAG:NEVER_{number}\",,,,FSC,Yes");
         var tables = new MemoryFileSystem();
         tables.Replace("QuestContent.csv", string.Join('\n', rows.Prepend("Header")));
 

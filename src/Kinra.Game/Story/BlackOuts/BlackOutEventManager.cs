@@ -2,7 +2,7 @@ using Kinra.Game.Core;
 
 namespace Kinra.Game.Story;
 
-/// <summary>A stretch of time that is not played through: a black screen, a skip, a sound and a tag to follow up on.</summary>
+/// <summary>Time that is not played through: a black screen, a skip, a sound and a tag to follow up on.</summary>
 public sealed record BlackOutEventContainer(string BlackoutEventID, string Consequence);
 
 /// <summary>Runs the black-outs: sleep, a school day, an exam, a shift, and whatever else the story names.</summary>

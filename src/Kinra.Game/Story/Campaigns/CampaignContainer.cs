@@ -22,7 +22,7 @@ public sealed class CampaignContainer(string campaignID)
     /// <summary>The clock when the campaign starts.</summary>
     public float CampaignInitialTime { get; set; } = 6 * GameCalendar.SecondInHour;
 
-    /// <summary>Events are laid out only before this time, so a campaign that no file lists gets next to none.</summary>
+    /// <summary>Events are laid out only before this time, so an unlisted campaign gets next to none.</summary>
     public float CampaignTotalTime { get; set; } = 5 * GameCalendar.SecondInHour;
 
     public CharacterProfile? Protagonist { get; set; }

@@ -28,7 +28,7 @@ public sealed class CampaignDatabase(IEnumerable<CampaignDefinition> definitions
         return campaigns[^1];
     }
 
-    /// <summary>Shares out the common pool. A campaign's own quest wins over the pool's, and its events go first.</summary>
+    /// <summary>Shares out the common pool. A campaign's own quest wins, and its own events go first.</summary>
     public void FinalizeDB()
     {
         var common = GetCampaign(CommonID);

@@ -4,7 +4,7 @@ using Kinra.Game.Save;
 
 namespace Kinra.Game.Story;
 
-/// <summary>The working copy of the campaign being played, and the state file that holds it with the game's state.</summary>
+/// <summary>The working copy of the campaign being played. The state file holds it, with the game's state.</summary>
 public sealed class RunningCampaign(CampaignOverlord game, CampaignDatabase database) : Component, ISavable
 {
     const string FallbackID = "1";
@@ -27,7 +27,7 @@ public sealed class RunningCampaign(CampaignOverlord game, CampaignDatabase data
     public void ReadCampaign()
     {
         var campaign = database.Find(game.CampaignID.TrimStringSpace()) ?? database.Find(FallbackID)
-            ?? throw new InvalidOperationException($"There is no campaign \"{game.CampaignID}\", nor \"{FallbackID}\".");
+            ?? throw new InvalidOperationException($"There is no campaign {game.CampaignID}, nor {FallbackID}.");
         Campaign = campaign.Copy();
 
         // A campaign that only a table names, as a room's may be, has no protagonist of its own.

@@ -17,7 +17,7 @@ public sealed class QuestAnswer(CampaignOverlord game, QuestDisplay display, Ans
 
     bool IsPaying => Scene.Find<IPurchasePrompt>() is { IsOpen: true };
 
-    /// <summary>A purchase outside a quest, such as a haircut, starts an answer of its own to hold what follows it.</summary>
+    /// <summary>A purchase outside a quest, such as a haircut, starts an answer of its own.</summary>
     Answer Waiting => waiting ??= new Answer(Quest: null, Option: 0, []);
 
     /// <param name="index">The option's place in the quest, whether or not it is offered.</param>
@@ -127,7 +127,8 @@ public sealed class QuestAnswer(CampaignOverlord game, QuestDisplay display, Ans
         if (answer.Consequences.Find(command => command.EventType is "ASCORE" or "ADDSCORE") is not { } score)
             return;
 
-        Log.Info($"Ascore Check: Quest ID: {answer.QuestID}, Quest Option: {answer.Option}, Ascore: {score.EventValue}");
+        Log.Info($"Ascore Check: Quest ID: {answer.QuestID}, Quest Option: {answer.Option}, "
+            + $"Ascore: {score.EventValue}");
         competition.ShowVerdict(correct: score.EventValue.StringToInt() > 0);
     }
 

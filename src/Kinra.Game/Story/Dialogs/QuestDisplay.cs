@@ -57,7 +57,7 @@ public sealed class QuestDisplay(IReadOnlyList<QuestDialog> dialogs, ChitChatBan
             Ask();
     }
 
-    /// <summary>A quest that is hidden unanswered lets go of the player, since nothing could answer it any more.</summary>
+    /// <summary>A quest that is hidden unanswered lets go of the player, since nothing can answer it now.</summary>
     public void HideAllUI()
     {
         if (Sheet is not null && ReferenceEquals(Sheet, loaded))

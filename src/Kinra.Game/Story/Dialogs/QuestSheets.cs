@@ -3,7 +3,7 @@ using Kinra.Game.Core;
 
 namespace Kinra.Game.Story;
 
-/// <summary>Writes quests out for their dialogs. It remembers the last provider and title, which a quest may inherit.</summary>
+/// <summary>Writes quests out for their dialogs. A quest may inherit the provider and title of the last.</summary>
 sealed class QuestSheets(Scene scene)
 {
     /// <summary>The stand-in who is given a new name and face for each quest of a stranger.</summary>

@@ -69,14 +69,15 @@ public sealed class QuestManager(CampaignOverlord game, RunningCampaign running)
         return null;
     }
 
-    /// <summary>Conditions come first even for a quest that is done, since content may rely on their effects.</summary>
+    /// <summary>Conditions run even for a quest that is done, since content may rely on their effects.</summary>
     QuestContainer? Choose(List<QuestContainer> candidates)
     {
         candidates.ShuffleList(App.Random);
-        return candidates.Find(quest => Scene.TrySendList(quest.QuestCondition) && (quest.Repeatable || !quest.Expired));
+        return candidates.Find(quest =>
+            Scene.TrySendList(quest.QuestCondition) && (quest.Repeatable || !quest.Expired));
     }
 
-    /// <summary>Hands a quest to the screen. Without one, the player has no business in a dialog or a building.</summary>
+    /// <summary>Hands a quest to the screen. Without one, the player leaves any dialog and building.</summary>
     bool Offer(QuestContainer? quest)
     {
         Scene.Find<IStoryTopBar>()?.SetLevelUpEnabled(quest is null);

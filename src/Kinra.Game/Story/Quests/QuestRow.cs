@@ -42,7 +42,7 @@ static class QuestRow
         OptionConsequences = row.Cell(column + 2).StringToEventMessageList(),
     };
 
-    /// <summary>A spreadsheet doubles the quotes in a text, and merely trimming the cell would eat the outermost.</summary>
+    /// <summary>A spreadsheet doubles the quotes in a text, and trimming the cell would eat the outermost.</summary>
     static string ReadProse(TableRow row, int column)
     {
         var text = row.Cell(column);

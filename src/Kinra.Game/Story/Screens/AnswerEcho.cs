@@ -16,8 +16,8 @@ sealed class AnswerEcho(QuestDisplay display, QuestAnswer answer) : Component
     float Presence => (float)Math.Clamp((end - Time.RealElapsed) / FadeSeconds, 0, 1);
 
     public Widget Pill() =>
-        Row(Glyph(MaterialIconKind.CommentCheck, 24, Tone.Gold.Fill), Label(() => wording).FontSize(18).Color(Theme.White))
-            .Gap(10).Pad(14, 7, 18, 7).Fill(Theme.Ink, Theme.SmallRadius).Opacity(() => Presence);
+        Row(Glyph(MaterialIconKind.CommentCheck, 24, Tone.Gold.Fill), Label(() => wording).FontSize(18))
+            .Color(Theme.White).Gap(10).Pad(14, 7, 18, 7).Fill(Theme.Ink, Theme.SmallRadius).Opacity(() => Presence);
 
     protected override void OnCreate()
     {

@@ -33,7 +33,7 @@ sealed partial class QuestParts(QuestDisplay display, QuestAnswer answer, Countd
 
     static string Stressed(string text) => Amounts.Replace(text, "<em>$0</em>");
 
-    /// <summary>A dialog that stays open keeps its shape after the answer, so that the next quest does not jump.</summary>
+    /// <summary>A dialog that stays open keeps its shape after the answer, rather than jump.</summary>
     Widget WhileAsking(Widget widget) => widget.Opacity(() => display.IsAsking ? 1 : 0);
 
     Control SmallTalk(string line) => Tappable(
@@ -55,7 +55,8 @@ sealed partial class QuestParts(QuestDisplay display, QuestAnswer answer, Countd
             .. sheet.Pages.Select(page => sheet.Options.Any(option => option.Index == page.Option)
                 ? OptionButton(page.Option, ShopItemDisplay.Offered(page)).Pad(12, 8, 16, 8)
                 : ShopItemDisplay.Withheld(page)),
-            Grid(isCrowded ? 2 : 1, plain.Select(option => OptionButton(option.Index, Wording(option, fontSize)))).Gap(10),
+            Grid(isCrowded ? 2 : 1, plain.Select(option => OptionButton(option.Index, Wording(option, fontSize))))
+                .Gap(10),
         ]).Gap(10);
     }
 

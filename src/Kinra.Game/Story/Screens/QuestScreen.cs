@@ -4,19 +4,17 @@ using static Kinra.Game.Avatar.Screens.Portraits;
 
 namespace Kinra.Game.Story.Screens;
 
-/// <summary>Shows the open quest in the layout of its dialog. The top bar stays lit, and its menu within reach.</summary>
-public sealed class QuestScreen(QuestDisplay display, QuestAnswer answer, AnswerTimer timer) : Component
+/// <summary>Shows the open quest in the layout of its dialog. The top bar stays lit, its menu in reach.</summary>
+sealed class QuestScreen(QuestDisplay display, QuestParts parts) : Component
 {
+    const string MenuButton = "Menu";
     const float ConversationDimming = 0.4f;
-
-    QuestParts parts = null!;
 
     protected override void OnCreate()
     {
-        parts = new QuestParts(display, answer, Scene.Add(new Countdown(timer)), Scene.Add(new AnswerEcho(display, answer)));
-
         // The dimming outlasts each dialog while the next is on its way, so that a chain of quests does not flicker.
-        var dimming = Scene.Canvas.Add(new View("QuestDimming", Layer.Hud) { HasScrim = true }.ScrimUnder(Layer.TopBar));
+        var dimming = Scene.Canvas.Add(
+            new View("QuestDimming", Layer.Hud) { HasScrim = true }.ScrimUnder(Layer.TopBar));
         dimming.ShownWhen(() => display.Sheet is not null || (dimming.IsShown && display.IsBusy));
 
         var illustrated = AddView("Quest", QuestLayout.Illustrated, Illustrated).Transition(Transition.Pop);
@@ -39,7 +37,10 @@ public sealed class QuestScreen(QuestDisplay display, QuestAnswer answer, Answer
     View AddView(string name, QuestLayout layout, Func<QuestSheet, Widget> build) => Scene.Canvas.Add(
         new View(name, Layer.Quest) { IsModal = true }
             .With(Switch(() => display.Sheet, sheet => sheet?.Dialog.Layout == layout ? build(sheet) : null))
-            .Sparing("Menu").OnEnter(display.NextChat));
+            .Sparing(MenuButton).OnEscape(OpenMenu).OnEnter(display.NextChat));
+
+    void OpenMenu() =>
+        Scene.Canvas.Reachable().OfType<Control>().FirstOrDefault(control => control.Name == MenuButton)?.Activate();
 
     Widget Illustrated(QuestSheet sheet) =>
         Paper(
