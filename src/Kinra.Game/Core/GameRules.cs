@@ -13,6 +13,9 @@ public sealed record GameRules
 
     public float MaxDebtValue { get; init; } = 100000;
 
+    /// <summary>Left empty, the story shows "$" and the other modes no sign.</summary>
+    public string CurrencySymbol { get; init; } = "";
+
     public int DefaultKinraRank { get; init; } = 1;
 
     /// <summary>Tags, each "NAME" or "NAME,VALUE", that are appended whenever the story is started or continued.</summary>

@@ -22,6 +22,9 @@ public sealed partial class SaveLoadManager(IReadOnlyList<SaveStep> steps) : Com
 
     public string CurrentUserID => Tree.CurrentUserID;
 
+    /// <summary>Whose saves the main menu offers.</summary>
+    public string UsualUserID => App.Settings["S3BetaMode"].StringToBool() ? BetaUserID : SaveTree.DefaultUserID;
+
     public bool Saving => underWay.Count > 0;
 
     public bool CanContinue => Tree.CanContinueSaveGame(Tree.CurrentLoadGameID);

@@ -10,7 +10,7 @@ public static class KinraGame
     /// <summary>The scenes, in the order of their indexes.</summary>
     static readonly SceneDefinition[] Scenes =
     [
-        Define("MainMenu", _ => { }),
+        Define("MainMenu", ShellWiring.BuildMainMenu),
         Define("ROD01_Tutorial", scene => GameScene.Build(scene, GameMode.Tutorial)),
         Define("ROD01_MainGame", scene => GameScene.Build(scene, GameMode.Story)),
         Define("Lesson", scene => GameScene.Build(scene, GameMode.Lesson)),
@@ -25,6 +25,7 @@ public static class KinraGame
     {
         CoreWiring.AddInterpreter(scene);
         SaveWiring.AddManager(scene);
+        ShellWiring.AddServices(scene);
         build(scene);
     });
 }

@@ -1,4 +1,5 @@
 using Kinra.Game.Content;
+using Kinra.Game.Shell;
 using Kinra.Game.Money;
 using Kinra.Game.Story;
 
@@ -12,6 +13,7 @@ public static class SnapshotTables
         SoundContainer.Table,
         ImageContainer.Table,
         ItemContainer.Table,
+        ScenePassword.Table,
         QuestDBManager.Table,
         EventDBManager.Table,
         FinancingContainer.Table,

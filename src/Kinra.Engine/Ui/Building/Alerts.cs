@@ -19,7 +19,7 @@ public static class Alerts
         void Decline() => Answer(view, declined);
         var buttons = Row(
             Button("Cancel", Decline).Tone(Tone.White).Grow(),
-            Button(yes, () => Answer(view, confirmed)).Tone(Tone.Pink).Grow());
+            Button(yes, () => Answer(view, confirmed), name: "Confirm").Tone(Tone.Pink).Grow());
         return view.With(Message(title, text, buttons)).OnEscape(Decline);
     }
 

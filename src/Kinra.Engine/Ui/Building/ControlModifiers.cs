@@ -18,5 +18,7 @@ public static class ControlModifiers
             input.OnChange(write).Set(f => f.EachFrame(() => f.Text = read()));
     }
 
+    public static ProgressBar Gliding(this ProgressBar bar) => bar.Set(static b => b.Glides = true);
+
     public static Slider Step(this Slider slider, float step) => slider.Set(s => s.Step = step);
 }

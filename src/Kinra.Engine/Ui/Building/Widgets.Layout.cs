@@ -22,6 +22,7 @@ public static partial class Widgets
     public static Carousel Carousel(float cardWidth, params IReadOnlyList<Widget> cards) =>
         new Carousel { Settings = CarouselSettings.Cards(cardWidth, cards.Count) }
             .Set(carousel => carousel.SetElements(cards.Select(card => card.Width(cardWidth))))
+            .Pad(0, 4)
             .Clip();
 
     /// <summary>Takes the spare room of a row or column.</summary>

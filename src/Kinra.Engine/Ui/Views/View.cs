@@ -70,6 +70,9 @@ public class View : Widget
     /// <summary>If set, the view shows exactly while this holds.</summary>
     public Func<bool>? ShownCondition { get; set; }
 
+    /// <summary>Keeps a view hidden although its condition holds.</summary>
+    public bool IsSuppressed { get; set; }
+
     /// <summary>From 0, hidden, to 1, shown.</summary>
     internal float Presence => Ease.Out(progress);
 
@@ -109,7 +112,7 @@ public class View : Widget
 
     internal void FollowCondition()
     {
-        if (ShownCondition is not null && ShownCondition() != IsShown)
+        if (ShownCondition is not null && (!IsSuppressed && ShownCondition()) != IsShown)
             SetShown(!IsShown);
     }
 

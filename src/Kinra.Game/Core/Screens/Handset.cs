@@ -5,7 +5,7 @@ using static Kinra.Engine.Ui.Widgets;
 
 namespace Kinra.Game.Core.Screens;
 
-/// <summary>The phone in the player's hand. It is up while any of its pages is shown; the last shown is on top.</summary>
+/// <summary>The phone in the player's hand. It is up, and the game paused, while any of its pages is shown.</summary>
 public sealed class Handset : Component
 {
     /// <summary>The room that the status bar takes at the top of every page.</summary>
@@ -37,9 +37,6 @@ public sealed class Handset : Component
     /// <summary>The colour of the case.</summary>
     public SKColor Case { get; set; } = 0xFFE9BE86;
 
-    /// <summary>The time on the status bar.</summary>
-    public string Clock { get; set; } = "";
-
     bool HasRoomBeside => Scene.Canvas.Size.Width >= Width + 2 * RoomBeside;
 
     /// <summary>Adds a page, which fills the phone's screen when it is shown.</summary>
@@ -53,7 +50,12 @@ public sealed class Handset : Component
             page.Hide();
     }
 
-    protected override void OnCreate() => Scene.Canvas.Add(View);
+    protected override void OnCreate()
+    {
+        Scene.Canvas.Add(View);
+        View.Showing += () => Scene.Send("PHONEPAUSEGAME", true);
+        View.Hiding += () => Scene.Send("PHONEPAUSEGAME", false);
+    }
 
     void GoBack()
     {
@@ -66,7 +68,7 @@ public sealed class Handset : Component
 
     Row StatusBar() =>
         Row(
-            Label(() => Clock).FontSize(18).Grow(),
+            Label(() => Scene.Find<CampaignOverlord>()?.Clock.MinuteOfDay ?? 0, TimeText.MinuteToClock).FontSize(18).Grow(),
             Drawing((painter, size) => painter.Circle(size.Width / 2, size.Height / 2, 9, Theme.Ink)).Size(18),
             Row(
                 Glyph(MaterialIconKind.SignalCellular3, 20),

@@ -19,6 +19,8 @@ public sealed class GameClock
 
     public float TimeOfDay => TimeInDay(Now);
 
+    public int MinuteOfDay => (int)TimeOfDay / 60;
+
     public int Week => TimeSecondToWeek(Now);
 
     public int Season => FindSeasonID(Now);

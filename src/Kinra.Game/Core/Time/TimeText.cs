@@ -43,6 +43,9 @@ public static class TimeText
             : 0;
     }
 
+    /// <summary>A minute of the day as a clock shows it, such as "09:05".</summary>
+    public static string MinuteToClock(int minute) => FormattableString.Invariant($"{minute / 60:00}:{minute % 60:00}");
+
     /// <summary>Writes "5 H", or from one week on "1 W 30 H".</summary>
     public static string TimeSecondToWeekHour(float seconds)
     {

@@ -8,7 +8,8 @@ namespace Kinra.Game.Online;
 /// </summary>
 public sealed class ServerData : IDisposable
 {
-    const string AddressSetting = "StatServiceUrl";
+    public const string AddressSetting = "StatServiceUrl";
+
     const string DeviceKey = "DeviceID";
 
     readonly Application app;

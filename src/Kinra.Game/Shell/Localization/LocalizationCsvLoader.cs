@@ -1,0 +1,28 @@
+using Kinra.Game.Core;
+
+namespace Kinra.Game.Shell;
+
+/// <summary>One string table: a column of keys, and a column for each language under its code.</summary>
+public sealed class LocalizationCsvLoader
+{
+    const string Folder = $"{Csv.Folder}/Localization";
+
+    public LocalizationCsvLoader(string csv)
+    {
+        var rows = Csv.ReadStringAsset(csv, skip: 0);
+        for (var column = 1; column < rows.FirstOrDefault()?.Length; column++)
+        {
+            var texts = new Dictionary<string, string>();
+            foreach (var row in rows.Skip(1).Where(row => column < row.Length && row.Cell(0) != ""))
+                texts.TryAdd(row[0].TrimStringAllQuotation().ToID(), row[column].TrimStringAllQuotation().TrimEnd('\r'));
+            AllLocalizations.TryAdd(rows[0].Cell(column), texts);
+        }
+    }
+
+    /// <summary>The texts by language code, then by key in upper case without blanks.</summary>
+    public OrderedDictionary<string, Dictionary<string, string>> AllLocalizations { get; } = [];
+
+    /// <summary>The game's string tables in the order of their file names, read once.</summary>
+    public static LocalizationCsvLoader[] All(Application app) => app.Shared<LocalizationCsvLoader[]>(static app =>
+        [.. app.Resources.In(Folder).Select(file => new LocalizationCsvLoader(file.ReadText()))]);
+}

@@ -1,0 +1,21 @@
+using Kinra.Game.Content;
+using Kinra.Game.Core;
+
+namespace Kinra.Game.Shell;
+
+/// <summary>The player's choice to hear the music or not.</summary>
+public sealed class VolumeManager : Component
+{
+    const string StateKey = "ZKMusicState";
+
+    public bool MusicState { get; private set; } = true;
+
+    public void ToggleMusic(bool on)
+    {
+        MusicState = on;
+        Scene.Find<BgmDB>()?.BgmSource.Muted = !on;
+        App.Preferences.Set(StateKey, on ? bool.TrueString : bool.FalseString);
+    }
+
+    protected override void OnStart() => ToggleMusic(App.Preferences.GetString(StateKey, bool.TrueString).StringToBool());
+}
