@@ -13,6 +13,7 @@ static class BenchCommand
         ["town"] = TownBench.Run,
         ["save"] = SaveBench.Run,
         ["quests"] = QuestBench.Run,
+        ["core"] = CoreBench.Run,
     };
 
     public static Command Create()
