@@ -10,7 +10,7 @@ public sealed class Boot : Component, ISceneStartup
     readonly List<(BootStep Step, Action Work)> work = [];
 
     /// <summary>Raised when a step has failed. Play never begins in this scene.</summary>
-    public event Action? Failed;
+    public event Action<Exception>? Failed;
 
     /// <summary>Which road the boot takes. Known from <see cref="QuestTable"/> on.</summary>
     public bool ContinuesSave { get; private set; }
@@ -24,17 +24,24 @@ public sealed class Boot : Component, ISceneStartup
     /// <summary>Adds work to a step. A step to which nothing was added, since the scene lacks its manager, is skipped.</summary>
     public void On(BootStep step, Action action) => work.Add((step, action));
 
+    /// <summary>Ends the boot, or keeps it from beginning.</summary>
+    public void Fail(Exception failure)
+    {
+        Failure = failure;
+        Log.Error("The game cannot be started", failure);
+        Failed?.Invoke(failure);
+    }
+
     protected override void OnStart() => Run(async () =>
     {
         try
         {
-            await ReadDB();
+            if (Failure is null)
+                await ReadDB();
         }
         catch (Exception failure)
         {
-            Failure = failure;
-            Log.Error("The game cannot be started", failure);
-            Failed?.Invoke();
+            Fail(failure);
         }
         IsFinished = true;
     });

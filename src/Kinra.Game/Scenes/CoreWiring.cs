@@ -1,4 +1,5 @@
 using Kinra.Game.Core;
+using Kinra.Game.Core.Screens;
 
 namespace Kinra.Game.Scenes;
 
@@ -15,13 +16,17 @@ static class CoreWiring
 
     public static CampaignOverlord Add(Scene scene, GameMode mode, Boot boot)
     {
+        var stopScreens = scene.Add(new StopScreens());
+        boot.Failed += stopScreens.DisplaySaveGameError;
+        scene.Get<GameTimeLock>().Locked += stopScreens.DisplayTimesUp;
+
         var rules = scene.App.Resources.ReadJson<GameRules>(GameRules.Path);
         var game = scene.Add(new CampaignOverlord(mode, rules)
         {
             DebugMode = scene.App.Settings["DebugMode"].StringToBool(),
             S3BetaMode = scene.App.Settings["S3BetaMode"].StringToBool(),
         });
-        scene.Add(new InGameTimer(rules.Timers));
+        scene.Add(new TimerDisplay(scene.Add(new InGameTimer(rules.Timers))));
         scene.Add(new TraitDatabase(rules.Traits));
 
         if (mode is GameMode.Story or GameMode.Lesson)

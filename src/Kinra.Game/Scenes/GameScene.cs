@@ -9,6 +9,20 @@ static class GameScene
     {
         // The boot starts first, so that the save paths stand when the managers start.
         var boot = scene.Add(new Boot());
+        try
+        {
+            AddFolders(scene, mode, boot);
+        }
+        catch (Exception failure)
+        {
+            // Half a scene must not be played, and the player needs a way back.
+            boot.Fail(failure);
+            throw;
+        }
+    }
+
+    static void AddFolders(Scene scene, GameMode mode, Boot boot)
+    {
         var game = CoreWiring.Add(scene, mode, boot);
         ContentWiring.Add(scene, boot);
         SaveWiring.Add(scene, game, boot);

@@ -13,9 +13,10 @@ public class BootTests
     {
         var steps = new List<BootStep>();
         using var test = TestGame.Bare(
-            (_, _, boot) =>
+            (scene, _, boot) =>
             {
-                boot.CanContinue = () => hasSave;
+                if (hasSave)
+                    scene.App.Files.Replace("USERS/DEFAULTUSER/1/RUNNINGSAVEGAME/overlord.dat", "");
                 foreach (var step in Enum.GetValues<BootStep>().Reverse())
                     boot.On(step, () => steps.Add(step));
             },

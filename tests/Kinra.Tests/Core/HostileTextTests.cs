@@ -17,10 +17,10 @@ public class HostileTextTests
     ];
 
     static readonly Gen<string> Value = Gen.Frequency(
-        (9, Gen.OneOfConst(Pieces).Array[0, 6].Select(string.Concat)),
+        (9, Gen.OneOf(Pieces).Array[0, 6].Select(string.Concat)),
         (1, Gen.String));
 
-    static readonly Gen<(string Name, string Value)[]> Commands = Gen.Select(Gen.OneOfConst(Names), Value).Array[1, 40];
+    static readonly Gen<(string Name, string Value)[]> Commands = Gen.Select(Gen.OneOf(Names), Value).Array[1, 40];
 
     [Fact]
     public void In_the_core()

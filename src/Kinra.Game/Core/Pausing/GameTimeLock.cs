@@ -15,6 +15,7 @@ public sealed class GameTimeLock : Component
     bool isAway;
     bool isPlaying;
 
+    /// <summary>Raised when time is up.</summary>
     public event Action? Locked;
 
     public bool GameTimeLockActive => Preferences.GetString(StateKey, bool.TrueString).StringToBool();

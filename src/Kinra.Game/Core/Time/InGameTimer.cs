@@ -10,6 +10,9 @@ public sealed class InGameTimer(IReadOnlyList<TimerDefinition> timers) : Compone
 
     public bool CountDownStarted { get; private set; }
 
+    /// <summary>False while the current timer runs or is merely paused.</summary>
+    public bool HasEnded { get; private set; }
+
     public float RemainingSeconds { get; private set; }
 
     public void StartTimer(string id)
@@ -23,7 +26,7 @@ public sealed class InGameTimer(IReadOnlyList<TimerDefinition> timers) : Compone
 
         Log.Info($"Start Timer: {id.ToID()}");
         RemainingSeconds = CurrentActiveTimer.CountDownTime.TimeToSecond();
-        CountDownStarted = true;
+        (CountDownStarted, HasEnded) = (true, false);
     }
 
     public void PauseCurrentTimer(bool paused)
@@ -33,6 +36,7 @@ public sealed class InGameTimer(IReadOnlyList<TimerDefinition> timers) : Compone
 
         Log.Info($"PauseCurrentTimer, Current timer: {timer.TimerID}");
         CountDownStarted = !paused;
+        HasEnded &= paused;
     }
 
     /// <summary>Stops the timer and runs its commands. It stays the current one.</summary>
@@ -42,6 +46,7 @@ public sealed class InGameTimer(IReadOnlyList<TimerDefinition> timers) : Compone
             return;
 
         PauseCurrentTimer(true);
+        HasEnded = true;
         var actions = timer.EndOfCountDownAction.StringToEventMessageList();
         Log.Info($"EndCurrentTimer, Current timer: {timer.TimerID}, Action counts: {actions.Count.ToText()}");
         Scene.SendList(actions);
