@@ -8,6 +8,9 @@ public sealed class CampaignOverlord : Component
     const float PausedEngineSpeed = 0.1f;
     const float NightEnds = 5.5f * GameCalendar.SecondInHour;
 
+    /// <summary>A frame takes as many physics steps as its speed asks for, so an absurd one would never end.</summary>
+    const float FastestEngineSpeed = 100;
+
     public CampaignOverlord(GameMode mode, GameRules rules)
     {
         Mode = mode;
@@ -44,7 +47,7 @@ public sealed class CampaignOverlord : Component
     public bool Initiated { get; private set; }
 
     /// <summary>The engine's time scale while the game is not paused. A change takes effect at the next resume.</summary>
-    public float EngineSpeed { get; set; }
+    public float EngineSpeed { get; set => field = Math.Clamp(value, 0, FastestEngineSpeed); }
 
     public GameClock Clock { get; }
 
