@@ -38,13 +38,24 @@ public static class Splitting
         if (string.IsNullOrEmpty(text))
             return [];
 
-        var (counted, quotesAhead) = (0, text.AsSpan().Count('"'));
-        return Split(text, separator, position =>
+        var all = text.AsSpan();
+        var pieces = new string[all.Count(separator) + 1];
+        var isQuoted = all.Count('"') % 2 == 1;
+        var (count, start) = (0, 0);
+        for (var i = 0; i < text.Length; i++)
         {
-            quotesAhead -= text.AsSpan(counted..position).Count('"');
-            counted = position;
-            return quotesAhead % 2 == 0;
-        });
+            if (text[i] == '"')
+            {
+                isQuoted = !isQuoted;
+            }
+            else if (!isQuoted && text[i] == separator[0] && all[i..].StartsWith(separator))
+            {
+                pieces[count++] = text[start..i];
+                start = i + separator.Length;
+            }
+        }
+        pieces[count++] = text[start..];
+        return count == pieces.Length ? pieces : pieces[..count];
     }
 
     /// <summary>A place is outside braces unless "}" is the next brace, there and after every pair of quotes.</summary>
@@ -64,18 +75,13 @@ public static class Splitting
                 (nextQuote, secondQuote) = (i, nextQuote);
             outside[i] = !closesNext || (secondQuote >= 0 && outside[secondQuote + 1]);
         }
-        return Split(text, separator, position => outside[position]);
-    }
 
-    /// <param name="splitsBefore">Asked from left to right, with the position that follows each separator.</param>
-    static string[] Split(string text, string separator, Func<int, bool> splitsBefore)
-    {
         var pieces = new List<string>();
         var (start, next) = (0, 0);
         while (text.IndexOf(separator, next, StringComparison.Ordinal) is >= 0 and var found)
         {
             next = found + separator.Length;
-            if (!splitsBefore(next))
+            if (!outside[next])
                 continue;
             pieces.Add(text[start..found]);
             start = next;
