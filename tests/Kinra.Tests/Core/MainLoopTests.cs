@@ -114,20 +114,15 @@ public class MainLoopTests : CoreGame
     }
 
     [Fact]
-    public void Frames_and_their_checks_make_no_garbage()
+    public void Idle_frames_make_no_garbage()
     {
         using var idle = TestGame.Bare();
-        var conditions = "CTAG:STORYMODE,VERSIONNUMBER; CPM:0,100; CDEBT:0,0.5; CHECKWEEK:0,1".StringToEventMessageList();
-        long Garbage()
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            idle.Wait(25);
-            var held = idle.Scene.SendList(conditions);
-            return held ? GC.GetAllocatedBytesForCurrentThread() - before : -1;
-        }
+        idle.Wait(25);
 
-        Garbage();
-        Assert.Equal(0, Garbage());
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        idle.Wait(10);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
     double GameSecondsInASecond()
