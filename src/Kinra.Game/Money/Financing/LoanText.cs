@@ -9,7 +9,7 @@ static class LoanText
     public static string Terms(PaymentContainer loan)
     {
         var (count, toCome) = loan.InstalmentsToCome();
-        return $"Then {Instalments(count)}: {loan.PaymentSoFar.AddMoney(toCome).Dollars()} in all.";
+        return $"With {Instalments(count)} to come, you pay {loan.PaymentSoFar.AddMoney(toCome).Dollars()} in all.";
     }
 
     /// <summary>Where the instalment that is due leaves a loan.</summary>
