@@ -1,6 +1,5 @@
 using Kinra.Game.Core;
 using Kinra.Game.Save;
-using Kinra.Game.Scenes;
 using Kinra.Tools.Playtest;
 
 namespace Kinra.Tests.Save;
@@ -101,7 +100,7 @@ public sealed class SaveSafetyTests : IDisposable
                 // The achievements are the one file that the game goes on without.
                 var goesOn = name == "achievement.dat";
                 Assert.Equal(goesOn, next.Scene.Get<CampaignOverlord>().Initiated);
-                Assert.Equal(goesOn, next.Scene.Get<Boot>().Failure is null);
+                next.Play(goesOn ? "unseen Cannot load" : "see Cannot load");
                 Assert.Equal(damaged, found.ReadBytes($"{Running}/{name}{(goesOn ? ".damaged" : "")}"));
             }
         }
