@@ -29,13 +29,13 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void AFolderThatTakesNoFilesStopsTheGameWithOneSentence()
     {
-        File.WriteAllText(InHome("taken"), "a file, not a folder");
+        var taken = InHome("taken");
+        File.WriteAllText(taken, "a file, not a folder");
 
         var refused = Assert.Throws<CannotStartException>(
-            () => DataFolder.Open(InHome("taken"), new SettingsLoader("KINRA_TEST_", []), Usual, new LogBook()));
+            () => DataFolder.Open(taken, new SettingsLoader("KINRA_TEST_", []), Usual, new LogBook()));
 
-        Assert.Equal(
-            $"Kinra cannot keep its saves in \"{InHome("taken")}\"; choose another folder with --data.", refused.Message);
+        Assert.Equal($"Kinra cannot keep its saves in \"{taken}\"; choose another folder with --data.", refused.Message);
     }
 
     string InHome(string relative) => Path.GetFullPath(Path.Join(home.FullName, relative));
