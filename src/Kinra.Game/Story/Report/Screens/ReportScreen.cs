@@ -1,0 +1,64 @@
+using System.Globalization;
+using Kinra.Engine.Ui;
+using Kinra.Game.Core;
+using Material.Icons;
+using static Kinra.Engine.Ui.Widgets;
+using static Kinra.Game.Avatar.Screens.Portraits;
+
+namespace Kinra.Game.Story.Screens;
+
+/// <summary>A season's close: the player, the season's words, where the money went, how much there was, and a lesson.</summary>
+sealed class ReportScreen(ReportDisplay report, ReportChartManager charts, PlayerProfile profile) : Component
+{
+    const float PortraitSize = 116;
+
+    protected override void OnCreate() => Scene.Canvas.Add(
+            Modal("Report", Layer.Screen,
+                Dialog(() => report.Season?.Title ?? "Season Report",
+                    Header(),
+                    SpendingCard.Build(charts, Money),
+                    MoneyCard(),
+                    Lesson(),
+                    Button(() => report.Season?.Onward ?? "Carry on", report.CloseReport, "CloseReport")
+                        .Tone(Tone.Mint).Margin(40, 0))))
+        .ShownWhen(() => report.IsViewShown)
+        .OnShown(() => report.ReportPauseGame(true))
+        .OnEnter(report.CloseReport);
+
+    Widget Header()
+    {
+        var words = Column(
+            Heading(() => FirstLine(report.SeasonDisplay)).FontSize(24),
+            Label(() => Rest(report.SeasonDisplay)).Weight(Weight.SemiBold).VisibleWhen(() => Rest(report.SeasonDisplay) != ""),
+            StandingTiles.Row(profile, withMood: true)).Gap(8).Grow();
+        var portrait = Portrait(Scene, () => profile.PortraitContainer ?? "", PortraitSize)
+            .VisibleWhen(() => profile.PortraitContainer is not null);
+        return Row(portrait.AlignY(Align.Start), words).Gap(16);
+    }
+
+    Widget MoneyCard() => Card(
+            Heading("Your money"),
+            Switch(() => charts.Money.Count == 0, empty => empty
+                ? EmptyNote("No saves this season to chart.", MaterialIconKind.ChartLine)
+                : LineChart(() => charts.Money.Select(point => new ChartPoint(point.Week.ToText(), point.Money)),
+                    value => Money((float)value), "Week").Height(220)))
+        .Gap(4).Pad(20, 16);
+
+    Widget Lesson() => Row(
+            Icon("bulb", 64).AlignY(Align.Start),
+            Column(
+                Heading(() => FirstLine(report.LearningDisplay)).Color(Tone.Gold.Text),
+                Label(() => Rest(report.LearningDisplay)).Weight(Weight.SemiBold)).Gap(2).Grow())
+        .Gap(14).Pad(18, 14).Fill(Tone.Gold.Pale, Theme.CardRadius).VisibleWhen(() => report.LearningDisplay != "");
+
+    string Money(float amount)
+    {
+        var sign = Scene.Find<IStoryTopBar>()?.CurrencySign is [_, ..] shown ? shown : "$";
+        var whole = Math.Abs(MathF.Round(amount)).ToString("#,0", CultureInfo.InvariantCulture);
+        return (amount < -0.5f ? "-" : "") + sign + whole;
+    }
+
+    static string FirstLine(string text) => text.Split('\n', 2)[0].Trim();
+
+    static string Rest(string text) => text.Split('\n', 2) is [_, var rest] ? rest.Trim() : "";
+}
