@@ -10,10 +10,11 @@ namespace Kinra.Game.Story.Screens;
 /// <summary>A season's close: the player, the season's words, where the money went, how much there was, and a lesson.</summary>
 sealed class ReportScreen(ReportDisplay report, ReportChartManager charts, PlayerProfile profile) : Component
 {
-    const float PortraitSize = 116;
+    const float PortraitSize = 104;
 
     protected override void OnCreate() => Scene.Canvas.Add(
-            Modal("Report", Layer.Screen,
+            // Over the black screen of the night that ends the season, and over any quest that its morning brings.
+            Modal("Report", Layer.Card,
                 Dialog(() => report.Season?.Title ?? "Season Report",
                     Header(),
                     SpendingCard.Build(charts, Money),
@@ -22,7 +23,7 @@ sealed class ReportScreen(ReportDisplay report, ReportChartManager charts, Playe
                     Button(() => report.Season?.Onward ?? "Carry on", report.CloseReport, "CloseReport")
                         .Tone(Tone.Mint).Margin(40, 0))))
         .ShownWhen(() => report.IsViewShown)
-        .OnShown(() => report.ReportPauseGame(true))
+        .Set(view => view.Showing += () => report.ReportPauseGame(true))
         .OnEnter(report.CloseReport);
 
     Widget Header()
@@ -41,15 +42,15 @@ sealed class ReportScreen(ReportDisplay report, ReportChartManager charts, Playe
             Switch(() => charts.Money.Count == 0, empty => empty
                 ? EmptyNote("No saves this season to chart.", MaterialIconKind.ChartLine)
                 : LineChart(() => charts.Money.Select(point => new ChartPoint(point.Week.ToText(), point.Money)),
-                    value => Money((float)value), "Week").Height(220)))
-        .Gap(4).Pad(20, 16);
+                    value => Money((float)value), "Week").Height(164)))
+        .Gap(0).Pad(20, 12);
 
     Widget Lesson() => Row(
             Icon("bulb", 64).AlignY(Align.Start),
             Column(
                 Heading(() => FirstLine(report.LearningDisplay)).Color(Tone.Gold.Text),
                 Label(() => Rest(report.LearningDisplay)).Weight(Weight.SemiBold)).Gap(2).Grow())
-        .Gap(14).Pad(18, 14).Fill(Tone.Gold.Pale, Theme.CardRadius).VisibleWhen(() => report.LearningDisplay != "");
+        .Gap(14).Pad(18, 12).Fill(Tone.Gold.Pale, Theme.CardRadius).VisibleWhen(() => report.LearningDisplay != "");
 
     string Money(float amount)
     {

@@ -16,14 +16,15 @@ static class SpendingCard
         Switch(() => charts.Spending, slices => slices.Sum(slice => slice.Amount) is var total and > 0
             ? Row(
                 PieChart(() => slices.Select((slice, i) => new PieSlice(slice.Amount, ColorOf(i), GlyphOf(slice.Category))),
-                    Column(Heading(money(total)).OneLine().Centered(), Caption("spent").Centered()).Gap(-4).Width(112)),
+                    Column(Heading(money(total)).OneLine().Centered(), Caption("spent").Centered()).Gap(-4).Width(96))
+                    .Size(164),
                 Column([Heading("Where it went"), .. slices.Select((slice, i) => (slice, i))
                         .Where(pair => pair.slice.Amount > 0)
                         .Select(pair => Line(pair.slice, ColorOf(pair.i), total, money))])
                     .Gap(4).Grow())
                 .Gap(18)
             : EmptyNote("Nothing was entered in the budget this season.", MaterialIconKind.ChartDonut)))
-        .Pad(20, 16);
+        .Pad(20, 12);
 
     static Row Line(SpendingSlice slice, SKColor color, float total, Func<float, string> money) => Row(
             Stack(Glyph(GlyphOf(slice.Category), 18, color.Contrast())).Size(30).Fill(color, 9),
