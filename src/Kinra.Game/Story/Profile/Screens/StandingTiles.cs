@@ -20,5 +20,5 @@ static class StandingTiles
 
     static Widget Tile(string name, Tone tone, Widget value) =>
         Column(Label(name).Centered().OneLine().Color(Theme.Ink), value)
-            .Gap(4).Justify(Align.Center).Pad(12, 8).MinHeight(84).Fill(tone.Pale, Theme.CardRadius).Color(tone.Text).Grow();
+            .Gap(2).Justify(Align.Center).Pad(12, 6).MinHeight(72).Fill(tone.Pale, Theme.CardRadius).Color(tone.Text).Grow();
 }

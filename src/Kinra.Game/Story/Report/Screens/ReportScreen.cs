@@ -16,10 +16,8 @@ sealed class ReportScreen(ReportDisplay report, ReportChartManager charts, Playe
             // Over the black screen of the night that ends the season, and over any quest that its morning brings.
             Modal("Report", Layer.Card,
                 Dialog(() => report.Season?.Title ?? "Season Report",
-                    Header(),
-                    SpendingCard.Build(charts, Money),
-                    MoneyCard(),
-                    Lesson(),
+                    // The way on stays in sight while a short screen scrolls the rest.
+                    Scroll(Column(Header(), SpendingCard.Build(charts, Money), MoneyCard(), Lesson()).Gap(14)).Grow(),
                     Button(() => report.Season?.Onward ?? "Carry on", report.CloseReport, "CloseReport")
                         .Tone(Tone.Mint).Margin(40, 0))))
         .ShownWhen(() => report.IsViewShown)
@@ -31,7 +29,7 @@ sealed class ReportScreen(ReportDisplay report, ReportChartManager charts, Playe
         var words = Column(
             Heading(() => FirstLine(report.SeasonDisplay)).FontSize(24),
             Label(() => Rest(report.SeasonDisplay)).Weight(Weight.SemiBold).VisibleWhen(() => Rest(report.SeasonDisplay) != ""),
-            StandingTiles.Row(profile, withMood: true)).Gap(8).Grow();
+            StandingTiles.Row(profile, withMood: true)).Gap(6).Grow();
         var portrait = Portrait(Scene, () => profile.PortraitContainer ?? "", PortraitSize)
             .VisibleWhen(() => profile.PortraitContainer is not null);
         return Row(portrait.AlignY(Align.Start), words).Gap(16);
@@ -42,7 +40,7 @@ sealed class ReportScreen(ReportDisplay report, ReportChartManager charts, Playe
             Switch(() => charts.Money.Count == 0, empty => empty
                 ? EmptyNote("No saves this season to chart.", MaterialIconKind.ChartLine)
                 : LineChart(() => charts.Money.Select(point => new ChartPoint(point.Week.ToText(), point.Money)),
-                    value => Money((float)value), "Week").Height(164)))
+                    value => Money((float)value), "Week").Height(150)))
         .Gap(0).Pad(20, 12);
 
     Widget Lesson() => Row(
@@ -50,7 +48,7 @@ sealed class ReportScreen(ReportDisplay report, ReportChartManager charts, Playe
             Column(
                 Heading(() => FirstLine(report.LearningDisplay)).Color(Tone.Gold.Text),
                 Label(() => Rest(report.LearningDisplay)).Weight(Weight.SemiBold)).Gap(2).Grow())
-        .Gap(14).Pad(18, 12).Fill(Tone.Gold.Pale, Theme.CardRadius).VisibleWhen(() => report.LearningDisplay != "");
+        .Gap(14).Pad(18, 10).Fill(Tone.Gold.Pale, Theme.CardRadius).VisibleWhen(() => report.LearningDisplay != "");
 
     string Money(float amount)
     {

@@ -17,7 +17,7 @@ static class SpendingCard
             ? Row(
                 PieChart(() => slices.Select((slice, i) => new PieSlice(slice.Amount, ColorOf(i), GlyphOf(slice.Category))),
                     Column(Heading(money(total)).OneLine().Centered(), Caption("spent").Centered()).Gap(-4).Width(96))
-                    .Size(164),
+                    .Size(140),
                 Column([Heading("Where it went"), .. slices.Select((slice, i) => (slice, i))
                         .Where(pair => pair.slice.Amount > 0)
                         .Select(pair => Line(pair.slice, ColorOf(pair.i), total, money))])
@@ -31,7 +31,7 @@ static class SpendingCard
             Label(slice.Category).OneLine().Grow(),
             Caption((slice.Amount / total).ToString("0%", CultureInfo.InvariantCulture)).RightAligned().Width(48),
             Label(money(slice.Amount)).Weight(Weight.ExtraBold).RightAligned().OneLine().Width(84))
-        .Gap(10).MinHeight(34);
+        .Gap(10).MinHeight(32);
 
     static SKColor ColorOf(int index) => Colors[index % Colors.Length];
 
