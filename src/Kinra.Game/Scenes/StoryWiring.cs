@@ -42,7 +42,8 @@ static class StoryWiring
         var content = scene.App.Resources;
         scene.Add(new StudyManager());
         scene.Add(new WorkManager(content.ReadJson<WorkPlaceNameContainer[]>(WorkPlaceNameContainer.Path)));
-        scene.Add(new ChapterCard(scene.Add(new ChapterDisplay(content.ReadJson<ChapterContainer[]>(ChapterDisplay.Path)))));
+        var chapters = scene.Add(new ChapterDisplay(content.ReadJson<ChapterContainer[]>(ChapterDisplay.Path)));
+        scene.Add(new ChapterCard(chapters));
 
         var profile = scene.Add(new PlayerProfile(content.ReadJson<ProfileSettings>(ProfileSettings.Path)));
         var report = scene.Add(new ReportDisplay(content.ReadJson<ReportSettings>(ReportSettings.Path)));

@@ -11,13 +11,20 @@ public class ProfileAndChapterTests
     {
         using var game = Start();
         var profile = game.Scene.Add(new PlayerProfile(new ProfileSettings(
-            [new("%HOURS%", "GETTAGVALUE", "HOURS"), new("%NONE%", "GETTAGVALUE", "NOTHING"), new("%ODD%", "NOSUCHCOMMAND")],
+            [
+                new("%HOURS%", "GETTAGVALUE", "HOURS"), new("%NONE%", "GETTAGVALUE", "NOTHING"),
+                new("%ODD%", "NOSUCHCOMMAND"),
+            ],
             [new StatText("Work", "%HOURS% h, %NONE%"), new StatText("Odd", "%ODD%")],
-            [new("", new BankTerm("", "No bank", "")), new("bank2", new BankTerm("", "Acorn", "")), new("BANK3", null)])));
+            [
+                new("", new BankTerm("", "No bank", "")), new("bank2", new BankTerm("", "Acorn", "")),
+                new("BANK3", null),
+            ])));
         game.Play("do RTAG:PLAYERPORTRAITID; SETTAGVALUE:HOURS,4");
 
         profile.UpdateAllDisplay();
-        Assert.Equal(["4 h, 0", "[NOSUCHCOMMAND:](Command Not Found)"], profile.StatDisplayTextBox.Select(text => text.Text));
+        Assert.Equal(
+            ["4 h, 0", "[NOSUCHCOMMAND:](Command Not Found)"], profile.StatDisplayTextBox.Select(text => text.Text));
         Assert.Equal([true, false, false], profile.BankTermDisplayTextList.Select(badge => badge.IsShown));
         Assert.Equal("Level 1", profile.ZKLevelDisplay);
         Assert.NotEqual("", game.Scene.Send("GETTAGVALUE", "PLAYERPORTRAITID"));

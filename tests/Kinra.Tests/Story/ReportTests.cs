@@ -33,7 +33,8 @@ public class ReportTests
         game.Play("do SETTAGVALUE:SEASONALWORKHOUR,12; SETTAGVALUE:SEASONALWORKINCOME,170; DISPLAYREPORT:1");
         Assert.Contains("12 hours at work paid $170.", report.SeasonDisplay);
         Assert.True(game.Scene.Get<PauseGameManager>()[PauseFlag.Report]);
-        game.Play("expect GETTAGVALUE:SEASONALWORKHOUR = 0\ntap Start winter\nexpect GETTAGVALUE:SEASONALWORKINCOME = 0");
+        game.Play("expect GETTAGVALUE:SEASONALWORKHOUR = 0\ntap Start winter");
+        game.Play("expect GETTAGVALUE:SEASONALWORKINCOME = 0");
         Assert.False(game.Scene.Get<PauseGameManager>().GamePaused);
 
         game.Play("do SETTAGVALUE:SEASONALWORKHOUR,5; DISPLAYREPORT:1");
@@ -65,7 +66,8 @@ public class ReportTests
         var charts = game.Scene.Get<ReportChartManager>();
         var log = game.Scene.Get<LoggingSystem>().File.Logs;
         log.Clear();
-        log.AddRange([.. new[] { (0, 10f), (1, 20f), (13, 30f), (14, 40f) }.Select(save => new LogContainer(save.Item1, save.Item2, 0, 0, 0, 0))]);
+        (int Week, float Money)[] saves = [(0, 10), (1, 20), (13, 30), (14, 40)];
+        log.AddRange([.. saves.Select(save => new LogContainer(save.Week, save.Money, 0, 0, 0, 0))]);
 
         game.Play("do DISPLAYREPORT:1");
         Assert.True(charts.ShowsSpendingPlaceholder);

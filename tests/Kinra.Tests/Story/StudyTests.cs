@@ -9,11 +9,16 @@ public class StudyTests
     static TestScene Start() => TestGame.Bare((scene, _, _) =>
     {
         scene.Add(new StudyManager());
+        string[] blackOuts = ["SCHOOLSTUDY", "SCHOOLEXAM", "HomeStudy"];
         scene.Add(new BlackOutEventManager(
-            [.. new[] { "SCHOOLSTUDY", "SCHOOLEXAM", "HomeStudy" }.Select(id => new BlackOutEventContainer(id, $"UTAG:{id},1,1"))]));
+            [.. blackOuts.Select(id => new BlackOutEventContainer(id, $"UTAG:{id},1,1"))]));
     });
 
     static string Send(TestScene test, string keyword, string value = "") => test.Scene.Send(keyword, value);
+
+    /// <summary>The term's points, the year's, and how often the black-out of that name ran.</summary>
+    static (string, string, string) Study(TestScene test, string blackOut) =>
+        (Tag(test, "STUDYPROGRESS"), Tag(test, "CUMULATIVESTUDYPROGRESS"), Tag(test, blackOut));
 
     static string Tag(TestScene test, string name) => Send(test, "GETTAGVALUE", name);
 
@@ -23,18 +28,19 @@ public class StudyTests
         using var test = Start();
 
         Send(test, "STARTSCHOOL");
-        Assert.Equal(("18", "18", "1"), (Tag(test, "STUDYPROGRESS"), Tag(test, "CUMULATIVESTUDYPROGRESS"), Tag(test, "SCHOOLSTUDY")));
+        Assert.Equal(("18", "18", "1"), Study(test, "SCHOOLSTUDY"));
 
         Send(test, "STUDYATHOME");
         Send(test, "ADDSTUDYPROGRESS", "-4.5");
-        Assert.Equal(("14.5", "14.5", "1"), (Tag(test, "STUDYPROGRESS"), Tag(test, "CUMULATIVESTUDYPROGRESS"), Tag(test, "HOMESTUDY")));
+        Assert.Equal(("14.5", "14.5", "1"), Study(test, "HOMESTUDY"));
     }
 
     [Theory]
     [InlineData("TAKEMIDTERM", "STUDYPROGRESS", 100, "UGT_MIDTERMRESULT_D", "UGT_MIDTERMRESULT_C")]
     [InlineData("TAKEMIDTERM", "STUDYPROGRESS", 0, "UGT_MIDTERMRESULT_F", "UGT_MIDTERMRESULT_F")]
     [InlineData("STARTSAT", "CUMULATIVESTUDYPROGRESS", 800, "UGT_COLLEGEEXAMRESULT_B", "UGT_COLLEGEEXAMRESULT_A")]
-    public void AnExamGradesThePointsWithinItsRandomRange(string exam, string points, int progress, string low, string high)
+    public void AnExamGradesThePointsWithinItsRandomRange(
+        string exam, string points, int progress, string low, string high)
     {
         using var test = Start();
         HashSet<string> grades = [];
@@ -62,11 +68,12 @@ public class StudyTests
         Send(test, "STARTSCHOOL");
         Assert.Equal("FALSE", Send(test, "CTAG", "MIDTERM"));
         Assert.Equal("TRUE", Send(test, "CTAG", "COLLEGEEXAM,UGT_MIDTERMRESULT_A"));
-        Assert.Equal(("0", "4000"), (Tag(test, "STUDYPROGRESS"), Tag(test, "CUMULATIVESTUDYPROGRESS")));
+        Assert.Equal(("0", "4000", "1"), Study(test, "SCHOOLEXAM"));
 
         Send(test, "STARTSCHOOL");
         Assert.Equal("FALSE", Send(test, "CTAG", "COLLEGEEXAM"));
         Assert.Equal("TRUE", Send(test, "CTAG", "UGT_COLLEGEEXAMRESULT_A"));
-        Assert.Equal(("2", "", "4000"), (Tag(test, "SCHOOLEXAM"), Tag(test, "SCHOOLSTUDY"), Tag(test, "CUMULATIVESTUDYPROGRESS")));
+        Assert.Equal(("0", "4000", "2"), Study(test, "SCHOOLEXAM"));
+        Assert.Equal("", Tag(test, "SCHOOLSTUDY"));
     }
 }

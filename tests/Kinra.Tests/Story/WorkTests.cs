@@ -13,7 +13,7 @@ public class WorkTests
         {
             scene.Add(new BankingDataManager(game, BankingDB.Read(scene.App.Resources)));
             scene.Add(new WorkManager([new WorkPlaceNameContainer(" Diner ", "Dot's Diner")]));
-            scene.Add(new BlackOutEventManager([new BlackOutEventContainer("Work", "UTAG:SHIFTS,1,1")]));
+            scene.Add(new BlackOutEventManager([new("Work", "UTAG:SHIFTS,1,1")]));
         });
         test.Scene.Get<BankingDataManager>().Initiation();
         return test;
@@ -21,7 +21,8 @@ public class WorkTests
 
     static string Send(TestScene test, string keyword, string value = "") => test.Scene.Send(keyword, value);
 
-    static string[] Tags(TestScene test, params string[] names) => [.. names.Select(name => Send(test, "GETTAGVALUE", name))];
+    static string[] Tags(TestScene test, params string[] names) =>
+        [.. names.Select(name => Send(test, "GETTAGVALUE", name))];
 
     [Fact]
     public void ShiftsEarnWagesThatACashOutPays()
@@ -33,11 +34,16 @@ public class WorkTests
         Send(test, "SETWORK", "diner,20,4");
         Send(test, "STARTWORK");
         Send(test, "STARTWORK");
-        Assert.Equal(["8", "160", "8", "8", "2"], Tags(test, "THISMONTHWORKHOUR", "THISMONTHWORKINCOME", "SEASONALWORKHOUR", "CUMULATIVEWORKHOUR", "SHIFTS"));
+        Assert.Equal(
+            ["8", "160", "8", "8", "2"],
+            Tags(test, "THISMONTHWORKHOUR", "THISMONTHWORKINCOME", "SEASONALWORKHOUR", "CUMULATIVEWORKHOUR", "SHIFTS"));
         Assert.Equal(8 * GameCalendar.SecondInHour, clock.Now - start, 1);
 
         Send(test, "CASHOUT");
-        Assert.Equal(["0", "0", "160", "160", "160"], Tags(test, "THISMONTHWORKHOUR", "THISMONTHWORKINCOME", "LASTMONTHWORKINCOME", "SEASONALWORKINCOME", "CUMULATIVEWORKINCOME"));
+        Assert.Equal(
+            ["0", "0", "160", "160", "160"],
+            Tags(test, "THISMONTHWORKHOUR", "THISMONTHWORKINCOME", "LASTMONTHWORKINCOME", "SEASONALWORKINCOME",
+                "CUMULATIVEWORKINCOME"));
         Assert.Equal("660.00", Send(test, "GCHECK"));
 
         Send(test, "CASHOUT");

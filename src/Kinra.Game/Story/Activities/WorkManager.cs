@@ -50,7 +50,7 @@ public sealed class WorkManager(IReadOnlyList<WorkPlaceNameContainer> workPlaceN
 
     CampaignOverlord Game => Scene.Get<CampaignOverlord>();
 
-    /// <summary>Takes the job that "PLACE,RATE,HOURS" describes. This month's hours start again; unpaid wages stay.</summary>
+    /// <summary>Takes the job of "PLACE,RATE,HOURS". The month's hours start again; unpaid wages stay.</summary>
     public void SetWork(string workParameter)
     {
         var fields = workParameter.SplitStringComma();
@@ -60,7 +60,8 @@ public sealed class WorkManager(IReadOnlyList<WorkPlaceNameContainer> workPlaceN
             return;
         }
 
-        (ShopName, HourlyRate, ShiftHour, ThisMonthWorkHour) = (fields[0], fields[1].StringToFloat(), fields[2].StringToFloat(), 0);
+        (ShopName, HourlyRate, ShiftHour) = (fields[0], fields[1].StringToFloat(), fields[2].StringToFloat());
+        ThisMonthWorkHour = 0;
         Write(JobTag, ShopName);
         Write(HourlyRateTag, HourlyRate);
         Write(ShiftHourTag, ShiftHour);
@@ -121,7 +122,8 @@ public sealed class WorkManager(IReadOnlyList<WorkPlaceNameContainer> workPlaceN
     public string GetWorkPlaceName()
     {
         var job = Scene.Send("GETTAGVALUE", "Job_Yes");
-        return workPlaceNameList.FirstOrDefault(place => place.ShopID.Trim().ToUpperInvariant() == job)?.ShopDisplayedName ?? "";
+        var place = workPlaceNameList.FirstOrDefault(place => place.ShopID.Trim().ToUpperInvariant() == job);
+        return place?.ShopDisplayedName ?? "";
     }
 
     float Read(string tag) => Game.Tags.GetTagValue(tag).StringToFloat();

@@ -126,6 +126,8 @@ public sealed class PlayerProfile(ProfileSettings settings) : Component
 
     public void ProfilePauseGame(bool state) => Scene.Send("ProfilePauseGame", state);
 
-    string Replace(string template) => ReplacementStat.Aggregate(template, (text, replacement) =>
-        replacement.TextToReplace == "" ? text : text.Replace(replacement.TextToReplace, replacement.CurrentStat, StringComparison.Ordinal));
+    string Replace(string template) => ReplacementStat
+        .Where(replacement => replacement.TextToReplace != "")
+        .Aggregate(template, (text, replacement) =>
+            text.Replace(replacement.TextToReplace, replacement.CurrentStat, StringComparison.Ordinal));
 }

@@ -9,13 +9,18 @@ namespace Kinra.Game.Story;
 /// <param name="Title">Over the report.</param>
 /// <param name="Onward">The button that closes it.</param>
 public sealed record SeasonalText(
-    string SeasonID, string SeasonText, string LearningPoints, string Title = "Season Report", string Onward = "Carry on");
+    string SeasonID,
+    string SeasonText,
+    string LearningPoints,
+    string Title = "Season Report",
+    string Onward = "Carry on");
 
 /// <param name="TextToReplace">A placeholder of the season text.</param>
 /// <param name="ReplacingTag">The counter that fills it, and that starts again from 0 after the report.</param>
 public sealed record Replacement(string TextToReplace, string ReplacingTag);
 
-public sealed record ReportSettings(IReadOnlyList<SeasonalText> SeasonalTexts, IReadOnlyList<Replacement> ReplacementsAndStatReset)
+public sealed record ReportSettings(
+    IReadOnlyList<SeasonalText> SeasonalTexts, IReadOnlyList<Replacement> ReplacementsAndStatReset)
 {
     public const string Path = "scenes/report.json";
 }
@@ -59,7 +64,7 @@ public sealed class ReportDisplay(ReportSettings settings) : Component, ISeasonR
         Show(seasonID);
     }
 
-    /// <summary>The report alone, as play starts again in a season's first week. Without an ID, this season's.</summary>
+    /// <summary>The report alone, as play resumes in a season's first week. Without an ID, this season's.</summary>
     public void DisplayReportOnly(string seasonID)
     {
         Scene.Find<PlayerProfile>()?.UpdateAllDisplay();
@@ -84,6 +89,8 @@ public sealed class ReportDisplay(ReportSettings settings) : Component, ISeasonR
 
     void Show(string seasonID)
     {
+        // At once, so that resetting the counters brings up no quest behind the report.
+        ReportPauseGame(true);
         try
         {
             Scene.Find<ReportChartManager>()?.LoadAllCharts(seasonID.StringToInt());
@@ -109,7 +116,7 @@ public sealed class ReportDisplay(ReportSettings settings) : Component, ISeasonR
             SeasonDisplay = ReplacementsAndStatReset
                 .Where(replacement => replacement.TextToReplace != "")
                 .Aggregate(text.SeasonText, (shown, replacement) => shown.Replace(
-                    replacement.TextToReplace, Game.Tags.GetTagValue(FigureTag(season, replacement)), StringComparison.Ordinal));
+                    replacement.TextToReplace, Figure(season, replacement), StringComparison.Ordinal));
         }
 
         if (isFirstShowing)
@@ -128,11 +135,18 @@ public sealed class ReportDisplay(ReportSettings settings) : Component, ISeasonR
     void KeepFigures(int season)
     {
         foreach (var replacement in ReplacementsAndStatReset)
-            Game.Tags.AddTagToEnd(new Tag(FigureTag(season, replacement), Game.Tags.GetTagValue(replacement.ReplacingTag)));
+        {
+            var figure = Game.Tags.GetTagValue(replacement.ReplacingTag);
+            Game.Tags.AddTagToEnd(new Tag(FigureTag(season, replacement), figure));
+        }
         Game.Tags.AddTagToEnd(new Tag(ShownTag(season)));
     }
 
     static string ShownTag(int season) => $"REPORT{season.ToText()}_SHOWN";
 
-    static string FigureTag(int season, Replacement replacement) => $"REPORT{season.ToText()}_{replacement.ReplacingTag}";
+    /// <summary>The value of a counter as the season's first report showed it.</summary>
+    string Figure(int season, Replacement replacement) => Game.Tags.GetTagValue(FigureTag(season, replacement));
+
+    static string FigureTag(int season, Replacement replacement) =>
+        $"REPORT{season.ToText()}_{replacement.ReplacingTag}";
 }

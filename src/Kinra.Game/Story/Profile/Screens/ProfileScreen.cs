@@ -6,7 +6,7 @@ using static Kinra.Game.Avatar.Screens.Portraits;
 
 namespace Kinra.Game.Story.Screens;
 
-/// <summary>Where the player stands, opened from the portrait in the top bar. The game waits while it is open.</summary>
+/// <summary>Where the player stands, opened from the top bar's portrait. The game waits while it is open.</summary>
 sealed class ProfileScreen(PlayerProfile profile) : Component
 {
     /// <summary>The event that the top bar's portrait sends.</summary>
@@ -25,8 +25,8 @@ sealed class ProfileScreen(PlayerProfile profile) : Component
                     Dialog(() => Game.MainCharacterProfile.Name is [_, ..] name ? name : "You",
                         Row(Portrait(Scene, () => profile.PortraitContainer ?? "", PortraitSize)
                                 .VisibleWhen(() => profile.PortraitContainer is not null),
-                            Column(Gauge("Mood", () => profile.PMoodDisplay / Stats.MaxPMood, Theme.Orange),
-                                Gauge("Kinra", () => profile.KinraDisplay / Math.Max(profile.KinraMax, 1), Tone.Mint.Fill))
+                            Column(Gauge("Mood", () => profile.PMoodDisplay, Stats.MaxPMood, Theme.Orange),
+                                Gauge("Kinra", () => profile.KinraDisplay, profile.KinraMax, Tone.Mint.Fill))
                                 .Gap(12).Grow())
                             .Gap(20),
                         StandingTiles.Row(profile, withMood: false),
@@ -48,9 +48,9 @@ sealed class ProfileScreen(PlayerProfile profile) : Component
         profile.ProfilePauseGame(false);
     }
 
-    static Widget Gauge(string name, Func<float> share, SkiaSharp.SKColor color) => Column(
-            Label(name).Weight(Weight.Bold),
-            ProgressBar(() => Math.Clamp(share(), 0, 1), color).Height(16))
+    static Widget Gauge(string name, Func<float> value, float max, SkiaSharp.SKColor color) => Column(
+            Fact(name, () => value().ToText()),
+            ProgressBar(() => Math.Clamp(value() / Math.Max(max, 1), 0, 1), color).Height(16))
         .Gap(4);
 
     static Widget FreeText(StatText field) => Fact(field.Label, () => field.Text).MinHeight(40);

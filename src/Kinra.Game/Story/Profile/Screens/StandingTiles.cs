@@ -9,9 +9,10 @@ static class StandingTiles
 {
     /// <param name="withMood">Where mood has no gauge of its own.</param>
     public static Widget Row(PlayerProfile profile, bool withMood) => Widgets.Row(
-            !withMood ? null : Tile("Mood", Tone.Gold, ProgressBar(() => profile.PMoodDisplay / Stats.MaxPMood, Theme.Orange)
+            !withMood ? null : Tile("Mood", Tone.Gold,
+                ProgressBar(() => profile.PMoodDisplay / Stats.MaxPMood, Theme.Orange)
                 .Height(16).MinWidth(72).AlignX(Align.Stretch)),
-            Tile("Kinra", Tone.Mint, Number(() => profile.ZKLevelDisplay ?? ""))
+            Tile("Rank", Tone.Mint, Number(() => profile.ZKLevelDisplay ?? ""))
                 .VisibleWhen(() => profile.ZKLevelDisplay is not null),
             Tile("Literacy", Tone.Periwinkle, Number(() => profile.FinLitDisplay)))
         .Gap(10);
@@ -20,5 +21,6 @@ static class StandingTiles
 
     static Widget Tile(string name, Tone tone, Widget value) =>
         Column(Label(name).Centered().OneLine().Color(Theme.Ink), value)
-            .Gap(2).Justify(Align.Center).Pad(12, 6).MinHeight(72).Fill(tone.Pale, Theme.CardRadius).Color(tone.Text).Grow();
+            .Gap(2).Justify(Align.Center).Pad(12, 6).MinHeight(72).Grow()
+            .Fill(tone.Pale, Theme.CardRadius).Color(tone.Text);
 }

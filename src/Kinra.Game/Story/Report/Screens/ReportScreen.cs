@@ -7,7 +7,7 @@ using static Kinra.Game.Avatar.Screens.Portraits;
 
 namespace Kinra.Game.Story.Screens;
 
-/// <summary>A season's close: the player, the season's words, where the money went, how much there was, and a lesson.</summary>
+/// <summary>A season's close: the player, its words, where the money went, how much there was, and a lesson.</summary>
 sealed class ReportScreen(ReportDisplay report, ReportChartManager charts, PlayerProfile profile) : Component
 {
     const float PortraitSize = 104;
@@ -21,14 +21,14 @@ sealed class ReportScreen(ReportDisplay report, ReportChartManager charts, Playe
                     Button(() => report.Season?.Onward ?? "Carry on", report.CloseReport, "CloseReport")
                         .Tone(Tone.Mint).Margin(40, 0))))
         .ShownWhen(() => report.IsViewShown)
-        .Set(view => view.Showing += () => report.ReportPauseGame(true))
         .OnEnter(report.CloseReport);
 
     Widget Header()
     {
         var words = Column(
             Heading(() => FirstLine(report.SeasonDisplay)).FontSize(24),
-            Label(() => Rest(report.SeasonDisplay)).Weight(Weight.SemiBold).VisibleWhen(() => Rest(report.SeasonDisplay) != ""),
+            Label(() => Rest(report.SeasonDisplay)).Weight(Weight.SemiBold)
+                .VisibleWhen(() => Rest(report.SeasonDisplay) != ""),
             StandingTiles.Row(profile, withMood: true)).Gap(6).Grow();
         var portrait = Portrait(Scene, () => profile.PortraitContainer ?? "", PortraitSize)
             .VisibleWhen(() => profile.PortraitContainer is not null);

@@ -10,12 +10,16 @@ namespace Kinra.Game.Story.Screens;
 static class SpendingCard
 {
     static readonly SKColor[] Colors =
-        [Tone.Periwinkle.Text, Theme.Orange, Tone.Pink.Fill, Tone.Periwinkle.Fill, Tone.Gold.Fill, Tone.Mint.Fill, Tone.Gold.Lip];
+    [
+        Tone.Periwinkle.Text, Theme.Orange, Tone.Pink.Fill, Tone.Periwinkle.Fill, Tone.Gold.Fill, Tone.Mint.Fill,
+        Tone.Gold.Lip,
+    ];
 
     public static Widget Build(ReportChartManager charts, Func<float, string> money) => Card(
         Switch(() => charts.Spending, slices => slices.Sum(slice => slice.Amount) is var total and > 0
             ? Row(
-                PieChart(() => slices.Select((slice, i) => new PieSlice(slice.Amount, ColorOf(i), GlyphOf(slice.Category))),
+                PieChart(
+                    () => slices.Select((slice, i) => new PieSlice(slice.Amount, ColorOf(i), GlyphOf(slice.Category))),
                     Column(Heading(money(total)).OneLine().Centered(), Caption("spent").Centered()).Gap(-4).Width(96))
                     .Size(140),
                 Column([Heading("Where it went"), .. slices.Select((slice, i) => (slice, i))
