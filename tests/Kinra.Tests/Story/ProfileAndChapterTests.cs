@@ -26,7 +26,7 @@ public class ProfileAndChapterTests
         Assert.Equal(
             ["4 h, 0", "[NOSUCHCOMMAND:](Command Not Found)"], profile.StatDisplayTextBox.Select(text => text.Text));
         Assert.Equal([true, false, false], profile.BankTermDisplayTextList.Select(badge => badge.IsShown));
-        Assert.Equal("Level 1", profile.ZKLevelDisplay);
+        Assert.Equal("Level 1", profile.KinraLevelDisplay);
         Assert.NotEqual("", game.Scene.Send("GETTAGVALUE", "PLAYERPORTRAITID"));
 
         game.Play("do SETTAGVALUE:HOURS,9; SETTAGVALUE:BANK_YES,BANK2");

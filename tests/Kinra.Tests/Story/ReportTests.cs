@@ -21,7 +21,7 @@ public class ReportTests
 
         Assert.Equal((startWeek, endWeek, checkpoint), (season.StartWeek, season.EndWeek, season.Checkpoint));
         Assert.Equal((Day(firstDay), Day(lastDay)), (season.FirstDay, season.LastDay));
-        Assert.Equal(91, season.Days().Count());
+        Assert.Equal(90, season.LastDay.DayNumber - season.FirstDay.DayNumber);
         Assert.Equal(season.LastDay.AddDays(1), new ReportSeason(number + 1).FirstDay);
     }
 

@@ -3,13 +3,6 @@ using Kinra.Game.Core;
 
 namespace Kinra.Game.Story;
 
-/// <summary>A placeholder of the free texts, and the command whose answer fills it.</summary>
-public sealed record StatReplacement(string TextToReplace, string SystemCommand, string SystemCommandValue = "")
-{
-    /// <summary>The command's last answer.</summary>
-    public string CurrentStat { get; set; } = "";
-}
-
 /// <summary>One of the free texts: its label, and its text with placeholders.</summary>
 public sealed class StatText(string label, string text)
 {
@@ -21,16 +14,10 @@ public sealed class StatText(string label, string text)
 /// <summary>What shows that the player banks with a bank: its logo, name and terms.</summary>
 public sealed record BankTerm(string ImageID, string Name, string Terms);
 
-/// <param name="BankName">The bank's ID. An empty one stands for no bank at all.</param>
-public sealed record BankTermDisplayText(string BankName, BankTerm? BankTerm)
-{
-    public bool IsShown { get; set; }
-}
-
 public sealed record ProfileSettings(
-    IReadOnlyList<StatReplacement> ReplacementStat,
+    IReadOnlyList<PlayerProfile.Replacement> ReplacementStat,
     IReadOnlyList<StatText> StatDisplayTextBox,
-    IReadOnlyList<BankTermDisplayText> BankTermDisplayTextList,
+    IReadOnlyList<PlayerProfile.BankTermDisplayText> BankTermDisplayTextList,
     float KinraMax = 500,
     bool ShowsLevel = true,
     bool ShowsPortrait = true)
@@ -46,12 +33,25 @@ public sealed class PlayerProfile(ProfileSettings settings) : Component
 {
     const string BankTag = "Bank_Yes";
 
+    /// <summary>A placeholder of the free texts, and the command whose answer fills it.</summary>
+    public sealed record Replacement(string TextToReplace, string SystemCommand, string SystemCommandValue = "")
+    {
+        /// <summary>The command's last answer.</summary>
+        public string CurrentStat { get; set; } = "";
+    }
+
+    /// <param name="BankName">The bank's ID. An empty one stands for no bank at all.</param>
+    public sealed record BankTermDisplayText(string BankName, BankTerm? BankTerm)
+    {
+        public bool IsShown { get; set; }
+    }
+
     readonly List<string> replacementText = [];
 
     public string FinLitDisplay { get; private set; } = "";
 
     /// <summary>Null when the panel shows no level.</summary>
-    public string? ZKLevelDisplay { get; private set; }
+    public string? KinraLevelDisplay { get; private set; }
 
     public float PMoodDisplay { get; private set; }
 
@@ -62,7 +62,7 @@ public sealed class PlayerProfile(ProfileSettings settings) : Component
     /// <summary>Null when the panel shows no portrait.</summary>
     public string? PortraitContainer { get; private set; }
 
-    public IReadOnlyList<StatReplacement> ReplacementStat => settings.ReplacementStat;
+    public IReadOnlyList<Replacement> ReplacementStat => settings.ReplacementStat;
 
     public IReadOnlyList<StatText> StatDisplayTextBox => settings.StatDisplayTextBox;
 
@@ -83,7 +83,7 @@ public sealed class PlayerProfile(ProfileSettings settings) : Component
         KinraDisplay = Game.Stats.Kinra;
         FinLitDisplay = Game.Stats.FinLit.ToText();
         if (settings.ShowsLevel)
-            ZKLevelDisplay = "Level " + (Scene.Find<IKinraRank>()?.CurrentKinraRank ?? 0).ToText();
+            KinraLevelDisplay = "Level " + (Scene.Find<IKinraRank>()?.CurrentKinraRank ?? 0).ToText();
 
         var portraitID = Scene.Find<CharacterPortraitManager>()?.GetPlayerPortraitID();
         if (settings.ShowsPortrait)

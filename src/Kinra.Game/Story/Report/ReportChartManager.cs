@@ -29,12 +29,12 @@ public sealed class ReportChartManager : Component
     {
         var range = new ReportSeason(season);
         (StartDate, EndDate) = (range.FirstDay, range.LastDay);
-        LoadSpendingChart(range.Days());
+        LoadSpendingChart(range.FirstDay, range.LastDay);
         LoadMoneyChart(range.StartWeek, range.EndWeek);
     }
 
-    /// <summary>One slice for each of the budget's categories, filled from the expenses of each day.</summary>
-    public void LoadSpendingChart(IEnumerable<DateOnly> days)
+    /// <summary>One slice for each of the budget's categories, from the expenses of each day, both included.</summary>
+    public void LoadSpendingChart(DateOnly start, DateOnly end)
     {
         (ShowsSpendingPlaceholder, Spending) = (true, []);
 
@@ -45,7 +45,7 @@ public sealed class ReportChartManager : Component
         ShowsSpendingPlaceholder = false;
         var slices = budget.Categories.ToDictionary(category => category, _ => 0f, StringComparer.Ordinal);
         var loaded = false;
-        foreach (var day in days)
+        for (var day = start; day <= end; day = day.AddDays(1))
         {
             foreach (var expense in budget.ExpensesOn(day))
             {

@@ -24,10 +24,4 @@ public readonly record struct ReportSeason(int Season)
 
     /// <summary>Season 0, which a report asked for during the first season reads as, has nothing to keep.</summary>
     public bool HasCheckpoint => Season >= 1;
-
-    public IEnumerable<DateOnly> Days()
-    {
-        for (var day = FirstDay; day <= LastDay; day = day.AddDays(1))
-            yield return day;
-    }
 }

@@ -55,7 +55,7 @@ sealed class ProfileScreen(PlayerProfile profile) : Component
 
     static Widget FreeText(StatText field) => Fact(field.Label, () => field.Text).MinHeight(40);
 
-    Widget Badge(BankTermDisplayText badge) => badge.BankTerm is not { } term ? Stack() : Row(
+    Widget Badge(PlayerProfile.BankTermDisplayText badge) => badge.BankTerm is not { } term ? Stack() : Row(
             Picture(term.ImageID),
             Column(Heading(term.Name), Caption(term.Terms)).Gap(0).Grow())
         .Gap(14).Pad(16, 12).Fill(Tone.Periwinkle.Pale, Theme.CardRadius).VisibleWhen(() => badge.IsShown);

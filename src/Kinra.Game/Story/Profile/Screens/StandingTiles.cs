@@ -12,8 +12,8 @@ static class StandingTiles
             !withMood ? null : Tile("Mood", Tone.Gold,
                 ProgressBar(() => profile.PMoodDisplay / Stats.MaxPMood, Theme.Orange)
                 .Height(16).MinWidth(72).AlignX(Align.Stretch)),
-            Tile("Rank", Tone.Mint, Number(() => profile.ZKLevelDisplay ?? ""))
-                .VisibleWhen(() => profile.ZKLevelDisplay is not null),
+            Tile("Rank", Tone.Mint, Number(() => profile.KinraLevelDisplay ?? ""))
+                .VisibleWhen(() => profile.KinraLevelDisplay is not null),
             Tile("Literacy", Tone.Periwinkle, Number(() => profile.FinLitDisplay)))
         .Gap(10);
 
