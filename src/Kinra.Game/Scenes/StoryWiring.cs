@@ -4,7 +4,7 @@ using Kinra.Game.Story.Screens;
 
 namespace Kinra.Game.Scenes;
 
-/// <summary>Puts campaigns, events and quests into a game scene.</summary>
+/// <summary>Puts campaigns, events, quests and the rest of the story into a game scene.</summary>
 static class StoryWiring
 {
     public static void Add(Scene scene, CampaignOverlord game, Boot boot)
@@ -32,5 +32,22 @@ static class StoryWiring
         var answer = scene.Add(new QuestAnswer(game, display, timer));
         var (countdown, echo) = (scene.Add(new Countdown(timer)), scene.Add(new AnswerEcho(display, answer)));
         scene.Add(new QuestScreen(display, new QuestParts(display, answer, countdown, echo)));
+
+        AddSchoolWorkAndSeasons(scene);
+    }
+
+    /// <summary>School and work, chapter cards, the season report and the player's profile.</summary>
+    static void AddSchoolWorkAndSeasons(Scene scene)
+    {
+        var content = scene.App.Resources;
+        scene.Add(new StudyManager());
+        scene.Add(new WorkManager(content.ReadJson<WorkPlaceNameContainer[]>(WorkPlaceNameContainer.Path)));
+        var chapters = scene.Add(new ChapterDisplay(content.ReadJson<ChapterContainer[]>(ChapterDisplay.Path)));
+        scene.Add(new ChapterCard(chapters));
+
+        var profile = scene.Add(new PlayerProfile(content.ReadJson<ProfileSettings>(ProfileSettings.Path)));
+        var report = scene.Add(new ReportDisplay(content.ReadJson<ReportSettings>(ReportSettings.Path)));
+        scene.Add(new ReportScreen(report, scene.Add(new ReportChartManager()), profile));
+        scene.Add(new ProfileScreen(profile));
     }
 }

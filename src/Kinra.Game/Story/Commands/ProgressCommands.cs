@@ -10,9 +10,11 @@ static class ProgressCommands
     [
         Command("CHECKACHIEVEMENT", Takes.Nothing, "Tests every achievement."),
         Command("UNLOCKACHIEVEMENT", Takes.Achievement, "Grants an achievement."),
-        Command("FILLCHAPTER", Takes.Chapter, "Shows a chapter's card."),
+        Command("FILLCHAPTER", Takes.Chapter, "Shows a chapter's card.")
+            .Does<ChapterDisplay>((chapters, id) => chapters.FillChapterScreen(id)),
         Command("DISPLAYREPORT", Takes.Integer,
-            "Shows a season's report and writes its checkpoint; without a value, the last season's."),
+            "Shows a season's report and writes its checkpoint; without a value, the last season's.")
+            .Does<ReportDisplay>((report, season) => report.DisplayReport(season)),
 
         Command("SCREENSHOT", Takes.Screenshot, "Offers to keep a picture of the moment."),
         Command("REQUESTRATING", Takes.Integer, "Asks for a review, once for each request number.")
