@@ -32,5 +32,20 @@ static class StoryWiring
         var answer = scene.Add(new QuestAnswer(game, display, timer));
         var (countdown, echo) = (scene.Add(new Countdown(timer)), scene.Add(new AnswerEcho(display, answer)));
         scene.Add(new QuestScreen(display, new QuestParts(display, answer, countdown, echo)));
+
+        AddProgress(scene, game, boot);
+    }
+
+    /// <summary>Achievements, tutorials and the prompts that the story brings up.</summary>
+    static void AddProgress(Scene scene, CampaignOverlord game, Boot boot)
+    {
+        var table = scene.Add(new AchievementDB(game));
+        var inventory = scene.Add(new AchievementInventory(table));
+        var achievements = scene.Add(new AchievementManager(inventory));
+        var app = scene.Add(new AchievementDisplayManager(inventory, achievements));
+        scene.Add(new AchievementPopup(achievements));
+        boot.On(BootStep.Achievements, table.Initiation);
+        boot.On(BootStep.Achievements, inventory.Initiation);
+        boot.On(BootStep.Achievements, app.Initiation);
     }
 }

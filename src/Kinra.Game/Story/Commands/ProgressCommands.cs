@@ -8,8 +8,10 @@ static class ProgressCommands
 {
     public static IReadOnlyList<Keyword> Keywords { get; } =
     [
-        Command("CHECKACHIEVEMENT", Takes.Nothing, "Tests every achievement."),
-        Command("UNLOCKACHIEVEMENT", Takes.Achievement, "Grants an achievement."),
+        Command("CHECKACHIEVEMENT", Takes.Nothing, "Tests every achievement.")
+            .Does<AchievementManager>(achievements => achievements.CheckAllAchievements()),
+        Command("UNLOCKACHIEVEMENT", Takes.Achievement, "Grants an achievement.")
+            .Does<AchievementManager>((achievements, id) => achievements.UnlockAchievement(id)),
         Command("FILLCHAPTER", Takes.Chapter, "Shows a chapter's card."),
         Command("DISPLAYREPORT", Takes.Integer,
             "Shows a season's report and writes its checkpoint; without a value, the last season's."),
