@@ -1,4 +1,6 @@
 using Kinra.Game.Core;
+using Kinra.Game.Shell;
+using Kinra.Game.Town;
 using Kinra.Game.Story;
 using Kinra.Game.Story.Screens;
 
@@ -7,6 +9,8 @@ namespace Kinra.Game.Scenes;
 /// <summary>Puts campaigns, events and quests into a game scene.</summary>
 static class StoryWiring
 {
+    const string MainGameScene = "ROD01_MainGame";
+
     public static void Add(Scene scene, CampaignOverlord game, Boot boot)
     {
         var content = scene.App.Resources;
@@ -47,5 +51,27 @@ static class StoryWiring
         boot.On(BootStep.Achievements, table.Initiation);
         boot.On(BootStep.Achievements, inventory.Initiation);
         boot.On(BootStep.Achievements, app.Initiation);
+
+        var tips = scene.Add(new DynamicTutorialManager());
+        scene.Add(new TipBar(tips));
+        boot.On(BootStep.TutorialTips, tips.Initiate);
+        if (game.TutorialMode)
+            AddWorldTutorial(scene, boot);
+    }
+
+    /// <summary>The stages of week 0, and the way out of them into the year.</summary>
+    static void AddWorldTutorial(Scene scene, Boot boot)
+    {
+        var script = scene.App.Resources.ReadJson<TutorialScript>(TutorialScript.Path);
+        var tutorial = scene.Add(new WorldTutorialManager(
+            script.Stages, () => scene.Find<AnimAsyncSceneLoader>()?.LoadScene(MainGameScene)));
+        var skipper = scene.Add(new TutorialSkipper(tutorial, script.SkipPresses));
+        scene.Add(new TutorialCard(tutorial, skipper));
+        boot.On(BootStep.Start, () => tutorial.LoadTut(0));
+        boot.On(BootStep.Start, () =>
+        {
+            if (scene.Find<CameraFollowLock>() is { } cameras)
+                cameras.FollowPressed += skipper.CameraFollowOnClick;
+        });
     }
 }

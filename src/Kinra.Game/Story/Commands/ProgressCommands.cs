@@ -24,11 +24,17 @@ static class ProgressCommands
         Command("DISABLERATINGSYSTEM", Takes.Nothing, "Stops the game from asking for reviews.")
             .NotInCompetition(),
 
-        Command("SHOWTUTTIP", Takes.Tip, "Shows a tutorial tip."),
-        Command("HIDETUTTIP", Takes.Nothing, "Hides the tutorial tip."),
-        Command("TUTN|TUTTRIGGERNEXT", Takes.Nothing, "Goes to the tutorial's next stage."),
-        Command("TUTP|TUTTRIGGERPREV", Takes.Nothing, "Goes to the tutorial's previous stage."),
-        Command("TUTL|TUTTRIGGERLOAD", Takes.Integer, "Goes to that stage of the tutorial."),
-        Command("TUTR|TUTTRIGGERREPLAY", Takes.Nothing, "Plays the tutorial's stage again."),
+        Command("SHOWTUTTIP", Takes.Tip, "Shows a tutorial tip.")
+            .Does<DynamicTutorialManager>((tips, id) => tips.TriggerTutorial(id)),
+        Command("HIDETUTTIP", Takes.Nothing, "Hides the tutorial tip.")
+            .Does<DynamicTutorialManager>(tips => tips.HideTutorialBar()),
+        Command("TUTN|TUTTRIGGERNEXT", Takes.Nothing, "Goes to the tutorial's next stage.")
+            .Does<WorldTutorialManager>(tutorial => tutorial.NextTut()),
+        Command("TUTP|TUTTRIGGERPREV", Takes.Nothing, "Goes to the tutorial's previous stage.")
+            .Does<WorldTutorialManager>(tutorial => tutorial.PreviousTut()),
+        Command("TUTL|TUTTRIGGERLOAD", Takes.Integer, "Goes to that stage of the tutorial.")
+            .Does<WorldTutorialManager>((tutorial, stage) => tutorial.LoadTut(stage.StringToInt())),
+        Command("TUTR|TUTTRIGGERREPLAY", Takes.Nothing, "Plays the tutorial's stage again.")
+            .Does<WorldTutorialManager>(tutorial => tutorial.ReplayTut()),
     ];
 }
