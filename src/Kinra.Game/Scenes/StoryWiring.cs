@@ -52,6 +52,14 @@ static class StoryWiring
         boot.On(BootStep.Achievements, inventory.Initiation);
         boot.On(BootStep.Achievements, app.Initiation);
 
+        var screenshots = scene.Add(new ScreenShotManager());
+        scene.Add(new ScreenShotDisplay(screenshots));
+        boot.On(BootStep.ScreenshotPrompts, screenshots.Initiation);
+        var ratings = scene.Add(new RatingSystem());
+        scene.Add(new ReviewPrompt(ratings));
+        if (!game.CustomMode)
+            boot.On(BootStep.ReviewPrompt, ratings.Initiate);
+
         var tips = scene.Add(new DynamicTutorialManager());
         scene.Add(new TipBar(tips));
         boot.On(BootStep.TutorialTips, tips.Initiate);

@@ -16,13 +16,17 @@ static class ProgressCommands
         Command("DISPLAYREPORT", Takes.Integer,
             "Shows a season's report and writes its checkpoint; without a value, the last season's."),
 
-        Command("SCREENSHOT", Takes.Screenshot, "Offers to keep a picture of the moment."),
+        Command("SCREENSHOT", Takes.Screenshot, "Offers to keep a picture of the moment.")
+            .Does<ScreenShotManager>((screenshots, id) => screenshots.TriggerScreenShot(id)),
         Command("REQUESTRATING", Takes.Integer, "Asks for a review, once for each request number.")
-            .NotInCompetition(),
+            .NotInCompetition()
+            .Does<RatingSystem>((ratings, request) => ratings.RequestRating(request.StringToInt())),
         Command("ENABLERATINGSYSTEM", Takes.Nothing, "Lets the game ask for reviews.")
-            .NotInCompetition(),
+            .NotInCompetition()
+            .Does<RatingSystem>(ratings => ratings.EnableRating()),
         Command("DISABLERATINGSYSTEM", Takes.Nothing, "Stops the game from asking for reviews.")
-            .NotInCompetition(),
+            .NotInCompetition()
+            .Does<RatingSystem>(ratings => ratings.DisableRating()),
 
         Command("SHOWTUTTIP", Takes.Tip, "Shows a tutorial tip.")
             .Does<DynamicTutorialManager>((tips, id) => tips.TriggerTutorial(id)),
