@@ -120,7 +120,8 @@ public sealed class ScreenShotDisplay(ScreenShotManager manager) : Component
 
     async Task TakeAndShow(ScreenShotEvent prompt)
     {
-        // The answer that asked for the picture is still fading out, and is no part of the moment.
+        // The answer that asked for the picture is still fading out, and is no part of the moment; nor is an earlier prompt.
+        view.Hide(instant: true);
         var until = Time.RealElapsed + ClearingSeconds;
         await Wait.Until(() => !Scene.Canvas.HasModalView || Time.RealElapsed >= until);
         await Wait.NextFrame();
