@@ -52,11 +52,8 @@ public sealed class AchievementDisplayManager(AchievementInventory inventory, Ac
             ShowAchievementAppDirectly();
     }
 
-    public void ShowAchievementAppDirectly()
-    {
-        LoadAllUnlockedAchievement();
-        page.Show();
-    }
+    /// <summary>Opens the app, which lists the goals afresh as it opens.</summary>
+    public void ShowAchievementAppDirectly() => page.Show();
 
     public void HideAchievementAppDirectly() => Scene.Handset.Close();
 
@@ -68,11 +65,16 @@ public sealed class AchievementDisplayManager(AchievementInventory inventory, Ac
         LoadAllUnlockedAchievement();
     }
 
-    protected override void OnCreate() => page = Scene.Handset.AddPage(PageName,
-        AppPage("Achievements", "trophy", () => page.Hide(),
-            Featured(),
-            Scroll(Each(() => rows, Entry, "No goals yet. New ones come as your year goes on.").Gap(10)).Grow())
-            .Color(Tone.Gold.Lip));
+    protected override void OnCreate()
+    {
+        // The phone's home screen opens the page by its name.
+        page = Scene.Handset.AddPage(PageName,
+            AppPage("Achievements", "trophy", () => page.Hide(),
+                Featured(),
+                Scroll(Each(() => rows, Entry, "No goals yet. New ones come as your year goes on.").Gap(10)).Grow())
+                .Color(Tone.Gold.Lip));
+        page.Showing += LoadAllUnlockedAchievement;
+    }
 
     AchievementRow Snapshot(AchievementContainer achievement) => new(
         achievement, manager.Shown(achievement), RewardText.Describe(achievement.RewardCommandList),
