@@ -72,7 +72,7 @@ public sealed class AchievementDisplayManager(AchievementInventory inventory, Ac
             AppPage("Achievements", "trophy", () => page.Hide(),
                 Featured(),
                 Scroll(Each(() => rows, Entry, "No goals yet. New ones come as your year goes on.").Gap(10)).Grow())
-                .Color(Tone.Gold.Lip));
+                .Color(Tone.Gold.Text));
         page.Showing += LoadAllUnlockedAchievement;
     }
 

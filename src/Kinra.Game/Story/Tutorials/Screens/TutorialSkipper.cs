@@ -41,7 +41,7 @@ public sealed class TutorialSkipper(WorldTutorialManager tutorial, IReadOnlyList
     protected override void OnCreate() => view = Scene.Canvas.Add(
         Modal("TutorialSkip", Layer.Tutorial,
                 Dialog("Summer's over",
-                    Prose("Zuri says the cocoa was worth it. Mom says bed. Senior year starts in the morning.").Centered(),
+                    Prose("Mom's note on the fridge says “Bed. Now. Love you.” Senior year starts in the morning.").Centered(),
                     Button("Start senior year", tutorial.EndTut, EndButton).Tone(Tone.Mint)).MaxWidth(560))
             .Transition(Transition.Pop));
 
