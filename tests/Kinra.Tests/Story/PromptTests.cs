@@ -78,6 +78,17 @@ public class PromptTests
     }
 
     [Fact]
+    public void WithoutAStorePageAReviewShowsNothing()
+    {
+        using var game = TestGame.Start("ROD01_MainGame");
+
+        game.Play("do REQUESTRATING:0\nwait 1\nunseen Enjoying Kinra?");
+
+        Assert.Equal(1, game.Scene.Get<RatingSystem>().CurrentRequestID);
+        Assert.False(game.Scene.Get<PauseGameManager>().GamePaused);
+    }
+
+    [Fact]
     public void WithoutItsFileEveryRequestAsksAndNothingIsKept()
     {
         var asked = 0;

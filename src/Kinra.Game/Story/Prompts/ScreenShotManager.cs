@@ -17,7 +17,8 @@ public sealed class ScreenShotManager : Component
     /// <summary>Raised with a prompt that is to be shown, once the frame of its moment has been drawn.</summary>
     public event Action<ScreenShotEvent>? Triggered;
 
-    public bool ScreenShotAllowed { get; private set; } = true;
+    /// <summary>The switch lives in the preferences, so that the settings screen turns it at once.</summary>
+    public bool ScreenShotAllowed => App.Preferences.GetString(AllowedKey, bool.TrueString).StringToBool();
 
     /// <summary>The prompt last asked for, or null if it was not in the table.</summary>
     public ScreenShotEvent? TempScreenShotEvent { get; private set; }
@@ -28,11 +29,7 @@ public sealed class ScreenShotManager : Component
         SetScreenShotState(!App.Preferences.Has(AllowedKey) || App.Preferences.GetString(AllowedKey).StringToBool());
     }
 
-    public void SetScreenShotState(bool allowed)
-    {
-        ScreenShotAllowed = allowed;
-        App.Preferences.Set(AllowedKey, allowed ? bool.TrueString : bool.FalseString);
-    }
+    public void SetScreenShotState(bool allowed) => App.Preferences.Set(AllowedKey, allowed ? bool.TrueString : bool.FalseString);
 
     public ScreenShotEvent? GetScreenShotEvent(string id) =>
         prompts.FirstOrDefault(prompt => prompt.ScreenShotEventID == id.ToID());
