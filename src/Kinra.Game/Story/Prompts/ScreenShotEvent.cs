@@ -1,5 +1,6 @@
 using Kinra.Game.Content;
 using Kinra.Game.Core;
+using Microsoft.Extensions.Logging;
 
 namespace Kinra.Game.Story;
 
@@ -11,7 +12,7 @@ public sealed record ScreenShotEvent(string ScreenShotEventID, string ScreenShot
 
     const int Cells = 4;
 
-    public static List<ScreenShotEvent> ReadTable(Resources resources, Microsoft.Extensions.Logging.ILogger log) =>
+    public static List<ScreenShotEvent> ReadTable(Resources resources, ILogger log) =>
         [.. resources.ReadTable(TableName, Cells, log).Select(ReadScreenShotEvent).OfType<ScreenShotEvent>()];
 
     /// <summary>Null for a row without an ID.</summary>
