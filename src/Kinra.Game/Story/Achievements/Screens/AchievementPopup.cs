@@ -17,7 +17,8 @@ public sealed class AchievementPopup(AchievementManager manager) : Component
     protected override void OnCreate()
     {
         manager.Announced += waiting.Enqueue;
-        popup = Scene.Canvas.Add(View("AchievementPopup", Layer.Effects, Bubble()).Transition(Transition.Rise));
+        // Under the dialogs, whose tops lie where it hangs, but over the phone.
+        popup = Scene.Canvas.Add(View("AchievementPopup", Layer.Screen, Bubble()).Transition(Transition.Rise));
     }
 
     protected override void OnStart() => Run(async () =>

@@ -124,7 +124,7 @@ public sealed class ScreenShotDisplay(ScreenShotManager manager) : Component
         view.Hide(instant: true);
         var until = Time.RealElapsed + ClearingSeconds;
         await Wait.Until(() => !Scene.Canvas.HasModalView || Time.RealElapsed >= until);
-        await Wait.NextFrame();
+        await Wait.Real(Theme.TransitionSeconds);
         previous?.Dispose();
         CurrentScreenShot = Scene.Canvas.Capture();
         DisplayScreenShot(prompt);
