@@ -34,16 +34,7 @@ public sealed class BudgetingApp(BudgetManager manager, MonthLock rules) : Compo
         hasLoaded = true;
     }
 
-    public void Open()
-    {
-        // Lessons and competitions do not load the budget at the start, but may still open the app.
-        if (!hasLoaded)
-            manager.Initiation();
-        hasLoaded = true;
-        CurrentOpenTab = TabItemType.Budget;
-        View.Show();
-        tabs[CurrentOpenTab].DidSelect();
-    }
+    public void Open() => View.Show();
 
     /// <summary>Leaves the open tab for another. The open one again changes nothing.</summary>
     public void OpenTab(TabItemType tab)
@@ -76,6 +67,7 @@ public sealed class BudgetingApp(BudgetManager manager, MonthLock rules) : Compo
             .Color(Tone.Mint.Text);
         View = Scene.Handset.AddPage("Budgeting", Stack(page, alert.Build()));
         canvas.Add(CalendarPanel.Build(calendar));
+        View.Showing += Opening;
         View.Hiding += calendar.HideCalendar;
         manager.SaveFailed += alert.ShowAlert;
     }
@@ -87,6 +79,18 @@ public sealed class BudgetingApp(BudgetManager manager, MonthLock rules) : Compo
             rules.DismissVerdict();
             BudgetPopup.Show(Scene.Canvas, verdict.Text, new DialogueBoxButton("Ok", verdict.ColorHex));
         }
+    }
+
+    /// <summary>However the phone opens the app, it opens on the month's budget.</summary>
+    void Opening()
+    {
+        // Lessons and competitions do not load the budget at the start, but may still open the app.
+        if (!hasLoaded)
+            manager.Initiation();
+        hasLoaded = true;
+        tabs[CurrentOpenTab].DidDeselect();
+        CurrentOpenTab = TabItemType.Budget;
+        tabs[CurrentOpenTab].DidSelect();
     }
 
     static string TitleOf(TabItemType tab) => tab switch
