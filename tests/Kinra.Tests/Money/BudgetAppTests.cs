@@ -1,4 +1,5 @@
 using Kinra.Game.Money;
+using Kinra.Game.Money.Screens;
 using Kinra.Tests.Support;
 
 namespace Kinra.Tests.Money;
@@ -95,5 +96,118 @@ public class BudgetAppTests
 
         Assert.Null(game.MonthLock.Verdict);
         Assert.Equal(locks, game.MonthLock.IsLocked);
+    }
+}
+
+public class BudgetScreenTests
+{
+    [Theory]
+    [InlineData(720)]
+    [InlineData(540)]
+    public void AnExpenseNeedsACategoryAnAmountAndADay(int width)
+    {
+        using var game = MoneyGame.Start(width: width);
+
+        game.Play("""
+            do OPENRADEDI
+            tap AddTab
+            audit
+            tap AddExpense
+            see Please select a category to add an expense
+            tap Alert
+            wait 0.5
+            tap Food
+            tap Amount
+            type 12.5
+            tap AddExpense
+            see Please fill all fields to add a new expense
+            tap Alert
+            wait 0.5
+            tap EntryDate
+            tap Day7
+            tap CloseCalendar
+            see 07/Jan/2020
+            tap AddExpense
+            see New expense added to Food
+            tap Alert
+            wait 0.5
+            tap Amount
+            type 3
+            tap AddExpense
+            see Please fill all fields to add a new expense
+            """);
+
+        Assert.Equal([new DateTime(2020, 1, 7)], game.Category("Food").Entries.Select(entry => entry.Timestamp));
+        Assert.Contains("\"amount\":12.5", game.App.Files.ReadText(MoneyGame.BudgetPath));
+        Assert.False(game.Scene.Get<BudgetingApp>().Calendar.HasHandlers);
+    }
+
+    [Fact]
+    public void ANewCategoryMayShareANameAndIsOfferedAtOnce()
+    {
+        using var game = MoneyGame.Start();
+
+        game.Play("""
+            do OPENRADEDI
+            tap AddTab
+            tap NewCategory
+            tap CreateCategory
+            see Please add a category name
+            tap Alert
+            wait 0.5
+            tap CategoryName
+            type Food
+            tap CreateCategory
+            see Please select an icon
+            tap Alert
+            wait 0.5
+            tap Icon_leaf
+            audit
+            tap CreateCategory
+            see Food can now be chosen for an expense
+            see Add an expense
+            """);
+
+        Assert.Equal(2, game.Budget.Categories.Count(category => category.Name == "Food"));
+        Assert.Equal("leaf", game.Budget.Categories[^1].IconName);
+    }
+
+    [Fact]
+    public void TheHistoryListsItsRangeAndAnExpenseCanBeDeleted()
+    {
+        using var game = MoneyGame.Start();
+        game.Play("""
+            do ADDTORADEDI:FOOD,4.5; SKIPTIME:1D; ADDTORADEDI:FOOD,6; ADDTORADEDI:FUN,20
+            do OPENRADEDI
+            tap HistoryTab
+            see Food $10.5
+            tap StartDate
+            tap YearNext
+            tap Day1
+            tap CloseCalendar
+            unseen 31/Dec/2020
+            tap EndDate
+            tap YearPrev
+            tap Day1
+            tap CloseCalendar
+            see Food $4.5
+            see Fun $0
+            tap Food
+            see Week 0
+            tap Delete
+            see Food $0
+            tap ChartsTab
+            see $26.00
+            tap StartDate
+            tap Day5
+            tap CloseCalendar
+            see Nothing was spent on these days
+            audit
+            """);
+
+        Assert.Equal(new DateRange(new(2020, 1, 5), new(2020, 12, 31)), game.Budget.Chart);
+        Assert.Contains("\"historyStartDate\":\"01/01/2020 00:00:00\",\"historyEndDate\":\"01/01/2020 00:00:00\"",
+            game.App.Files.ReadText(MoneyGame.BudgetPath));
+        Assert.Equal(6, game.Category("Food").TotalSpending);
     }
 }

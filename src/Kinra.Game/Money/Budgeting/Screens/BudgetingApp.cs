@@ -20,12 +20,13 @@ public sealed class BudgetingApp(BudgetManager manager, MonthLock rules) : Compo
 
     readonly Dictionary<TabItemType, BudgetTab> tabs = [];
     AlertBox alert = null!;
-    DatePicker calendar = null!;
     bool hasLoaded;
 
     public View View { get; private set; } = null!;
 
     public TabItemType CurrentOpenTab { get; private set; } = TabItemType.Budget;
+
+    internal DatePicker Calendar { get; private set; } = null!;
 
     /// <summary>Loads the budget at the start of play, which checks the month.</summary>
     public void Initiate(BudgetingBridge bridge)
@@ -50,12 +51,12 @@ public sealed class BudgetingApp(BudgetManager manager, MonthLock rules) : Compo
     protected override void OnCreate()
     {
         alert = new AlertBox(Scene);
-        calendar = new DatePicker(manager);
+        Calendar = new DatePicker(manager);
         var canvas = Scene.Canvas;
         tabs[TabItemType.Budget] = new SetBudgetTab(manager, rules, alert, canvas);
-        tabs[TabItemType.History] = new HistoryTab(manager, calendar);
-        tabs[TabItemType.Chart] = new ChartsTab(manager, calendar);
-        tabs[TabItemType.AddEntry] = new AddEntryTab(manager, new EntryForm(manager), calendar, alert,
+        tabs[TabItemType.History] = new HistoryTab(manager, Calendar);
+        tabs[TabItemType.Chart] = new ChartsTab(manager, Calendar);
+        tabs[TabItemType.AddEntry] = new AddEntryTab(manager, new EntryForm(manager), Calendar, alert,
             () => OpenTab(TabItemType.AddCategory));
         tabs[TabItemType.AddCategory] = new AddCategoryTab(App.Resources, new CategoryForm(manager), alert,
             () => OpenTab(TabItemType.AddEntry));
@@ -66,15 +67,15 @@ public sealed class BudgetingApp(BudgetManager manager, MonthLock rules) : Compo
                 TabButtons())
             .Color(Tone.Mint.Text);
         View = Scene.Handset.AddPage("Budgeting", Stack(page, alert.Build()));
-        canvas.Add(CalendarPanel.Build(calendar));
+        canvas.Add(CalendarPanel.Build(Calendar));
         View.Showing += Opening;
-        View.Hiding += calendar.HideCalendar;
+        View.Hiding += Calendar.HideCalendar;
         manager.SaveFailed += alert.ShowAlert;
     }
 
     protected override void OnUpdate()
     {
-        if (rules.Verdict is { } verdict && View.IsShown && !calendar.IsOpen)
+        if (rules.Verdict is { } verdict && View.IsShown && !Calendar.IsOpen)
         {
             rules.DismissVerdict();
             BudgetPopup.Show(Scene.Canvas, verdict.Text, new DialogueBoxButton("Ok", verdict.ColorHex));
