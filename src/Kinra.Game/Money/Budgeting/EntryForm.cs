@@ -15,12 +15,8 @@ public sealed class EntryForm(BudgetManager manager)
 
     public string DateLabel => EntryDate?.ToString(BudgetManager.DateFormat, CultureInfo.InvariantCulture) ?? "";
 
-    /// <summary>A category that has gone from the budget is no longer selected.</summary>
-    public void Reload()
-    {
-        if (SelectedCategory is { } selected && !manager.UserBudget.SpendingCategories.Contains(selected))
-            SelectedCategory = null;
-    }
+    /// <summary>The category buttons are made anew, and none of them is selected.</summary>
+    public void Reload() => SelectedCategory = null;
 
     /// <summary>Adds the expense, and says what came of it. The category stays selected.</summary>
     public string SubmitNewEntry()

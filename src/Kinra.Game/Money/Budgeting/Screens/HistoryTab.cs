@@ -48,7 +48,7 @@ sealed class HistoryTab(BudgetManager manager, DatePicker calendar) : RangeTab(m
 
     Widget EntryRow(CategoryExpenses row, Entry entry) =>
         ListRow(
-            GlyphTile(MaterialIconKind.Receipt, Tone.Pink, 40),
+            GlyphTile(MaterialIconKind.CalendarBlank, Tone.Pink, 40),
             SpendingReport.DateOf(entry, Manager.InGame),
             null,
             Widgets.Row(
