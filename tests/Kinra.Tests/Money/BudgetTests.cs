@@ -1,5 +1,8 @@
 using System.Text;
+using Kinra.Game.Content;
+using Kinra.Game.Core;
 using Kinra.Game.Money;
+using Kinra.Tests.Support;
 using Kinra.Tools.Playtest;
 
 namespace Kinra.Tests.Money;
@@ -129,4 +132,17 @@ public class BudgetTests
     [InlineData(372, "Week 53")]
     public void TheHistoryDatesAnExpenseByTheTopBarsWeek(int day, string week) =>
         Assert.Equal(week, SpendingReport.DateOf(new Entry(January1.AddDays(day), 1), inGame: true));
+}
+
+public class BudgetContentTests
+{
+    [Fact]
+    public void EverySpendingOfTheGameHasABudgetCategoryToGoTo()
+    {
+        using var test = new TestScene();
+        var categories = BudgetCategoryData.ReadAll(test.App.Resources).Skip(1).Select(category => category.CategoryName.ToID());
+        var spent = ItemContainer.Table.Load(test.App).Select(item => item.ItemRadediCategory.ToID()).Append("OTHER");
+
+        Assert.Empty(spent.Where(category => category != "").Except(categories));
+    }
 }
