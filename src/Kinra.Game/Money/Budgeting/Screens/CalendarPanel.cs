@@ -29,7 +29,7 @@ static class CalendarPanel
             .OnEscape(picker.HideCalendar);
 
     static Button Arrow(MaterialIconKind glyph, Action move, string name) =>
-        IconButton(Glyph(glyph, 30), move, name).Tone(Tone.White).Size(48);
+        IconButton(Glyph(glyph, 30), move, name).Tone(Tone.White).Size(56);
 
     static Grid Days(DatePicker picker) =>
         Grid(7, DatePicker.Cells(picker.Shown).Select(day => day == 0 ? Stack().Size(Cell) : Day(picker, day))).Gap(4);
@@ -37,8 +37,11 @@ static class CalendarPanel
     static Control Day(DatePicker picker, int day)
     {
         var date = new DateTime(picker.Shown.Year, picker.Shown.Month, day);
-        return Tappable(Label(day.ToString(CultureInfo.InvariantCulture)).Centered().Center(), () => picker.OnDateItemClick(day),
-                "Day" + day.ToString(CultureInfo.InvariantCulture))
+        // Today is marked by a dot as well as by its colour.
+        var todayDot = Stack().Size(6).Fill(Tone.Gold.Lip, 3).VisibleWhen(() => DatePicker.IsEqual(picker.Today, date));
+        var number = Column(Label(day.ToString(CultureInfo.InvariantCulture)).Centered(), todayDot.AlignX(Align.Center))
+            .Gap(0).Center();
+        return Tappable(number, () => picker.OnDateItemClick(day), "Day" + day.ToString(CultureInfo.InvariantCulture))
             .Size(Cell).Radius(Cell / 2)
             .Watch(() => (DatePicker.IsEqual(picker.SelectedDate, date), DatePicker.IsEqual(picker.Today, date)),
                 (cell, state) =>

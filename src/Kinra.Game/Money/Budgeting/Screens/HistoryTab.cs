@@ -54,7 +54,7 @@ sealed class HistoryTab(BudgetManager manager, DatePicker calendar) : RangeTab(m
             Widgets.Row(
                     Heading("$" + entry.Amount.ToText()).Color(Tone.Pink.Text),
                     IconButton(Glyph(MaterialIconKind.TrashCanOutline, 26), () => Delete(entry), "Delete")
-                        .Tone(Tone.White).Size(48))
+                        .Tone(Tone.White).Size(56))
                 .Gap(8));
 
     void Toggle(CategoryExpenses row)

@@ -75,7 +75,7 @@ sealed class SetBudgetTab(BudgetManager manager, MonthLock rules, AlertBox alert
                     .Step(1).EnabledWhen(() => !rules.IsLocked && Budget.MonthlyBudget > 0).Grow(),
                 Button(Heading("Max").FontSize(20).Centered(),
                         () => rules.SetCategoryBudget(category, rules.MaxBudgetFor(category)), "Max" + category.Name)
-                    .Tone(Tone.White).EnabledWhen(() => !rules.IsLocked).Size(88, 48).Pad(0))
+                    .Tone(Tone.White).EnabledWhen(() => !rules.IsLocked).Size(88, 56).Pad(0))
                 .Gap(10)).Gap(4).Pad(14, 10);
     }
 
