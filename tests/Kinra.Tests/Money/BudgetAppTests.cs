@@ -1,5 +1,6 @@
 using Kinra.Game.Money;
 using Kinra.Game.Money.Screens;
+using Kinra.Tests.Save;
 using Kinra.Tests.Support;
 
 namespace Kinra.Tests.Money;
@@ -140,6 +141,32 @@ public class BudgetScreenTests
         Assert.Equal([new DateTime(2020, 1, 7)], game.Category("Food").Entries.Select(entry => entry.Timestamp));
         Assert.Contains("\"amount\":12.5", game.App.Files.ReadText(MoneyGame.BudgetPath));
         Assert.False(game.Scene.Get<BudgetingApp>().Calendar.HasHandlers);
+    }
+
+    [Fact]
+    public void AnExpenseThatCannotBeSavedIsNotAnnouncedAsAdded()
+    {
+        var disk = new WatchedDisk(new MemoryFileSystem());
+        using var game = MoneyGame.Start(data: disk);
+        var before = game.App.Files.ReadText(MoneyGame.BudgetPath);
+        disk.BeforeChange = () => throw new IOException("The disk is full.");
+
+        game.Play("""
+            do OPENRADEDI
+            tap AddTab
+            tap Food
+            tap Amount
+            type 5
+            tap EntryDate
+            tap Day2
+            tap CloseCalendar
+            tap AddExpense
+            see Your budget could not be saved
+            unseen New expense added
+            """);
+
+        disk.BeforeChange = null;
+        Assert.Equal(before, game.App.Files.ReadText(MoneyGame.BudgetPath));
     }
 
     [Fact]

@@ -15,6 +15,9 @@ public sealed class BudgetManager(IReadOnlyList<BudgetCategoryData> defaultCateg
     /// <summary>Game second 0 is midnight of this day.</summary>
     public static readonly DateTime GameEpoch = new(2020, 1, 1);
 
+    /// <summary>A damaged file that could not be set aside is not written over, so that it can still be mended.</summary>
+    bool isFileStuck;
+
     public Budget UserBudget { get; private set; } = new();
 
     /// <summary>Whether the app runs in the game, whose clock then gives its dates.</summary>
@@ -64,7 +67,8 @@ public sealed class BudgetManager(IReadOnlyList<BudgetCategoryData> defaultCateg
         catch (Exception failure) when (failure is JsonException or InvalidOperationException || failure.IsDiskFailure())
         {
             Log.Warn($"{FilePath} cannot be read: {failure.Message}");
-            if (!SetAside())
+            isFileStuck = !SetAside();
+            if (isFileStuck)
                 return;
 
             Begin();
@@ -77,6 +81,9 @@ public sealed class BudgetManager(IReadOnlyList<BudgetCategoryData> defaultCateg
     public bool Save()
     {
         Log.Info("Saving data to file");
+        if (isFileStuck)
+            return false;
+
         try
         {
             App.Files.Replace(FilePath, BudgetFile.Write(UserBudget));
