@@ -1,4 +1,6 @@
 using Kinra.Game.Core;
+using Kinra.Game.Phone;
+using Kinra.Game.Phone.Screens;
 
 namespace Kinra.Game.Scenes;
 
@@ -7,5 +9,15 @@ static class PhoneWiring
 {
     public static void Add(Scene scene, CampaignOverlord game, Boot boot)
     {
+        var layout = scene.App.Resources.ReadJson<PhoneLayout>(PhoneLayout.Path);
+        var badges = scene.Add(new AmountBubbleSystem(
+            [.. layout.Badges.Select(badge => new AmountBubbleDisplay(badge.ID, badge.Children, badge.ShowAmount))]));
+        boot.On(BootStep.Badges, badges.Initiation);
+        boot.On(BootStep.BadgeCounts, badges.InitiateAllAmountBubble);
+
+        var home = scene.Add(new HomeScreenDisplayManager(layout.Apps));
+        var skins = scene.Add(new SkinDisplayManager(layout.Skins, layout.CurrentSkin));
+        var homeScreen = scene.Add(new HomeScreen(home, badges, skins));
+        scene.Add(new PhoneButton(homeScreen, badges));
     }
 }

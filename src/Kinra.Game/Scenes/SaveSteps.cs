@@ -1,6 +1,7 @@
 using Kinra.Game.Avatar;
 using Kinra.Game.Money;
 using Kinra.Game.Online;
+using Kinra.Game.Phone;
 using Kinra.Game.Save;
 using Kinra.Game.Story;
 using Kinra.Game.Town;
@@ -20,6 +21,7 @@ static class SaveSteps
 
         // The town and the phone, which the tutorial leaves out: pedestrians, skin, car, financing and locations.
         SaveStep.Of<PedestrianManager>(PedestrianManager.FileName).NotInTutorial(),
+        SaveStep.Of<SkinDisplayManager>(SkinDisplayManager.FileName).NotInTutorial(),
         SaveStep.Of<CarManager>(CarManager.FileName).NotInTutorial(),
         SaveStep.Of<FinancingSystem>(FinancingSystem.FileName).NotInTutorial(),
         SaveStep.Of<LocationManager>(LocationManager.FileName).NotInTutorial(),
