@@ -19,5 +19,9 @@ static class PhoneWiring
         var skins = scene.Add(new SkinDisplayManager(layout.Skins, layout.CurrentSkin));
         var homeScreen = scene.Add(new HomeScreen(home, badges, skins));
         scene.Add(new PhoneButton(homeScreen, badges));
+
+        var search = scene.Add(new SearchDBManager());
+        boot.On(BootStep.Search, search.Initiation);
+        scene.Add(new SearchDisplayManager(search, scene.App.Resources.ReadJson<WebLayout[]>(WebLayout.Path)));
     }
 }
