@@ -23,8 +23,11 @@ public static class PhoneCommands
             .Does<HomeScreenDisplayManager>(home => home.OpenApp(Budgeting)),
         Command("CHANGESKIN", Takes.Skin, "Changes the phone's case.")
             .Does<SkinDisplayManager>((skins, id) => skins.ChangeSkin(id)),
-        Command("PLAYRANDOMVIDEO", Takes.Nothing, "Plays some video, without controls."),
-        Command("PLAYVIDEOID", Takes.Video, "Plays a video, with controls."),
-        Command("SPECIALVIDEO", Takes.Video, "Plays a video, without controls."),
+        Command("PLAYRANDOMVIDEO", Takes.Nothing, "Plays some video, without controls.")
+            .Does<VideoPlayerBridge>(videos => videos.GetRandomVideo()),
+        Command("PLAYVIDEOID", Takes.Video, "Plays a video, with controls.")
+            .Does<VideoPlayerBridge>((videos, id) => videos.GetVideoWithID(id, showControls: true)),
+        Command("SPECIALVIDEO", Takes.Video, "Plays a video, without controls.")
+            .Does<VideoPlayerBridge>((videos, id) => videos.GetVideoWithID(id, showControls: false)),
     ];
 }

@@ -5,7 +5,8 @@ public sealed record PhoneLayout(
     IReadOnlyList<PhoneApp> Apps,
     IReadOnlyList<PhoneBadge> Badges,
     IReadOnlyList<PhoneSkin> Skins,
-    string CurrentSkin)
+    string CurrentSkin,
+    BuiltInClip BuiltInVideo)
 {
     public const string Path = "scenes/phone";
 
@@ -26,3 +27,7 @@ public sealed record PhoneBadge(string ID, IReadOnlyList<string>? Children = nul
 /// <param name="Case">The colour of the casing.</param>
 /// <param name="Wallpaper">The colours of the home screen's top and bottom.</param>
 public sealed record PhoneSkin(string ID, string Name, string Case, IReadOnlyList<string> Wallpaper);
+
+/// <summary>The video that ships with the game, which every player has seen.</summary>
+/// <param name="Clip">Its pictures and sound, by content path without the extension.</param>
+public sealed record BuiltInClip(string Title, string Clip);

@@ -23,5 +23,17 @@ static class PhoneWiring
         var search = scene.Add(new SearchDBManager());
         boot.On(BootStep.Search, search.Initiation);
         scene.Add(new SearchDisplayManager(search, scene.App.Resources.ReadJson<WebLayout[]>(WebLayout.Path)));
+        AddVideo(scene, layout.BuiltInVideo);
+    }
+
+    /// <summary>The movie player's first slot holds the video that ships with the game, its second an address.</summary>
+    static void AddVideo(Scene scene, BuiltInClip builtIn)
+    {
+        var player = scene.Add(new VideoManager(
+            [new MyVideoClip { Type = VideoClipType.BUILT_IN, Clip = builtIn.Clip }, new MyVideoClip { Type = VideoClipType.URL }]));
+        var bridge = scene.Add(new VideoPlayerBridge(player, builtIn.Title));
+        var idle = scene.Add(new IdleManager(player));
+        scene.Add(new VideoPlayerDisplayManager(bridge));
+        scene.Add(new MoviePlayerScreen(player, bridge, idle));
     }
 }
