@@ -29,7 +29,8 @@ static class DrawBench
 
         using var empty = new Application(app.Host, [new("Empty", _ => { })]);
         empty.Step(Session.FrameSeconds);
-        yield return new("frame_ms_empty", Measure.Milliseconds(() => window.ShowAndFinish(empty), FramesPerRound), "ms");
+        var nothing = Measure.Milliseconds(() => window.ShowAndFinish(empty), FramesPerRound);
+        yield return new("frame_ms_empty", nothing, "ms");
 
         void Frame()
         {
