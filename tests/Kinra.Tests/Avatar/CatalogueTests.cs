@@ -56,6 +56,23 @@ public class CatalogueTests
         Assert.Equal(expected, Game.ChangePortrait(portrait, overlay));
 
     [Fact]
+    public void AWrittenPortraitHasOneItemOfEverySetInTheSetsOrder()
+    {
+        const string Firsts = "face_1/skin_beige/brow_1/mouth_1/hair_1/hair_brown1/_default_clothes/"
+            + "_empty_accessory1/_empty_accessory2/_empty_accessory3/_empty_bag/_empty_shoe";
+        var random = new Random(5);
+
+        Assert.Equal(Firsts, Game.GetDefaultPortraitID());
+        for (var i = 0; i < 20; i++)
+        {
+            var id = Game.GetRandomPortraitID(random, "SKIN_COFFEE", "hair_4", "xyz");
+            Assert.Equal(Game.Sets, Game.GetPortrait(id).Select(item => item.Set));
+            Assert.Equal("skin_coffee", Game.ItemOf(id, Skin)?.ResourceID);
+            Assert.Equal("hair_4", Game.ItemOf(id, Hair)?.ResourceID);
+        }
+    }
+
+    [Fact]
     public void GeneratedCharactersWearOnlyWhatIsAllowedAndTheFirstItemOfTheSetsLeftAlone()
     {
         var catalogue = new PortraitManager(Repository.Content);
