@@ -24,6 +24,7 @@ static class DrawBench
         for (var level = 0; level < Levels; level++)
         {
             window.Quality = level;
+            stroll.StartOver();
             yield return new($"frame_ms_q{level}", Measure.Milliseconds(Frame, FramesPerRound), "ms");
         }
 

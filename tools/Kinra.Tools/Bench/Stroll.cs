@@ -16,6 +16,13 @@ sealed class Stroll(Session session)
     readonly Vector3[] doors = [.. TownLayout.Of(session.App).Places.Select(place => place.Door.Position)];
     int trips;
 
+    /// <summary>Puts the player back where the first trip starts, so that each level is measured on one walk.</summary>
+    public void StartOver()
+    {
+        trips = 0;
+        player.TeleportCharacter(doors[^1]);
+    }
+
     /// <summary>Sets the next trip going when the last has ended. It stays midday, when the streets are full.</summary>
     public void KeepGoing()
     {
