@@ -1,5 +1,6 @@
 using Kinra.Game.Avatar;
 using Kinra.Game.Save;
+using Kinra.Game.Town;
 using Kinra.Tools.Playtest;
 using static Kinra.Game.Avatar.FeatureType;
 
@@ -87,6 +88,21 @@ public class PortraitServiceTests
         Assert.All(catalogue.Sets, set => Assert.True(set.IsUnlocked));
         Assert.False(catalogue.GetFeatureItem("hoodie_navy")!.IsUnlocked);
         Assert.NotNull(session.App.Files.ReadJson<PortraitFile>(path, session.App.Log));
+    }
+
+    [Fact]
+    public void MomHasThePlayersSkinAndHerOwnEverythingElse()
+    {
+        using var session = TestGame.Start().Play("""
+            do SETTAGVALUE:PlayerPortraitID,face_1/skin_coffee/brow_2/hair_4; SAVEGAME
+            wait 3
+            restart
+            scene ROD01_MainGame
+            """);
+
+        var mom = session.Scene.Get<PedestrianManager>().GetCharacterController("CPG1_Parent")!;
+        Assert.Equal("face_2/skin_coffee/brow_1/mouth_1/hair_2/hair_black1/cardigan_teal/_empty_hat/glasses_square/"
+            + "_empty_accessory3/_empty_bag/", mom.CharacterProfile.PortraitID);
     }
 
     static string PortraitFileIn(Session session) =>
