@@ -58,13 +58,16 @@ sealed class ScreenMap(string path)
             .Select(control => (control, pixel: PixelOf(canvas, control)))
             .Where(found => found.pixel is not null)
             .Select(found => new Spot([found.control.Name, .. found.control.Texts], found.pixel!.Value.X, found.pixel.Value.Y));
-        var places =
+        var places = (
             from targets in scene.FindAll<IWorldTargets>()
             from id in targets.Ids
-            let pixel = targets.Locate(id)
-            where pixel is not null
-            select new Spot([id], pixel.Value.X, pixel.Value.Y);
-        return new Map(scene.Name, canvas.IsTyping, [.. texts], [.. controls.Reverse(), .. places]);
+            select (id, near: targets.Locate(id), far: targets.Whereabouts(id))).ToArray();
+        return new Map(
+            scene.Name,
+            canvas.IsTyping,
+            [.. texts],
+            [.. controls.Reverse(), .. places.Where(place => place.near is not null).Select(place => Spot.At(place.id, place.near!.Value))],
+            [.. places.Where(place => place is { near: null, far: not null }).Select(place => Spot.At(place.id, place.far!.Value))]);
     }
 
     static Vector2? PixelOf(Canvas canvas, Control control)
@@ -83,8 +86,12 @@ sealed class ScreenMap(string path)
     }
 
     /// <param name="Spots">What can be clicked, topmost first: controls by name and texts, places and people by ID.</param>
-    sealed record Map(string Scene, bool Typing, string[] Texts, Spot[] Spots);
+    /// <param name="Beyond">Places and people that are covered or out of sight, and where they are.</param>
+    sealed record Map(string Scene, bool Typing, string[] Texts, Spot[] Spots, Spot[] Beyond);
 
     /// <summary>A pixel of the window at which a click reaches the thing of those labels.</summary>
-    sealed record Spot(string[] Labels, float X, float Y);
+    sealed record Spot(string[] Labels, float X, float Y)
+    {
+        public static Spot At(string id, Vector2 pixel) => new([id], pixel.X, pixel.Y);
+    }
 }

@@ -62,7 +62,7 @@ sealed class RealGame : IDisposable
         }
     }
 
-    public Map Screen => ReadMap() ?? new Map("", false, [], []);
+    public Map Screen => ReadMap() ?? new Map("", false, [], [], []);
 
     /// <summary>The window's size in pixels, as X reports it.</summary>
     public (int Width, int Height) Size
@@ -78,12 +78,22 @@ sealed class RealGame : IDisposable
     public void Await(string scene, string text) =>
         Until(() => Screen is { } map && map.Scene == scene && map.Shows(text) ? map : null, $"\"{text}\" in {scene}");
 
+    /// <summary>Waits until something called <paramref name="label"/> can be clicked or the text is shown, and answers whether it can.</summary>
+    public bool CanClickBefore(string label, string text) =>
+        Until(
+            () =>
+            {
+                var map = Screen;
+                return map.Find(label) is not null ? "click" : map.Shows(text) ? "text" : null;
+            },
+            $"\"{label}\" or \"{text}\"") == "click";
+
     public void See(string text) => Until(() => Screen.Shows(text) ? text : null, $"\"{text}\"");
 
     /// <summary>Clicks the thing of that label, as soon as a click can reach it.</summary>
     public void Click(string label)
     {
-        var spot = Until(() => Screen.Find(label), $"something to click called \"{label}\"");
+        var spot = Until(() => Screen.Find(label) ?? LookTowards(label), $"something to click called \"{label}\"");
         Xdotool("mousemove", "--window", window, Pixel(spot.X), Pixel(spot.Y), "click", "1");
 
         // The pointer rests in a corner, so that no picture shows a hover.
@@ -149,6 +159,28 @@ sealed class RealGame : IDisposable
 
     void Xdotool(params string[] arguments) => display.Run("xdotool", arguments);
 
+    /// <summary>Drags the town by one stroke towards a place that is out of sight, as a player looks round.</summary>
+    Spot? LookTowards(string id)
+    {
+        if (Screen.Beyond.FirstOrDefault(spot => spot.Labels.Contains(id)) is not { } far)
+            return null;
+
+        var (width, height) = Size;
+        var middle = new System.Numerics.Vector2(width / 2f, height / 2f);
+        var away = middle - new System.Numerics.Vector2(far.X, far.Y);
+        var stroke = away * MathF.Min(1, width * 0.45f / away.Length());
+        Xdotool("mousemove", "--window", window, Pixel(middle.X), Pixel(middle.Y), "mousedown", "1");
+        for (var step = 1; step <= 8; step++)
+        {
+            var point = middle + stroke * step / 8;
+            Xdotool("mousemove", "--window", window, Pixel(point.X), Pixel(point.Y));
+            Thread.Sleep(30);
+        }
+        Xdotool("mouseup", "1", "mousemove", "--window", window, "1", "1");
+        Thread.Sleep(Settling);
+        return null;
+    }
+
     /// <summary>Where the window is, and how big: X, Y, WIDTH and HEIGHT.</summary>
     Dictionary<string, string> Geometry() => display.Run("xdotool", "getwindowgeometry", "--shell", window).Split('\n')
         .Where(line => line.Contains('=', StringComparison.Ordinal))
@@ -182,7 +214,7 @@ sealed class RealGame : IDisposable
             + string.Join("\n  ", [.. Screen.Texts, .. Screen.Spots.Select(spot => "[" + string.Join(" | ", spot.Labels) + "]")]));
     }
 
-    public sealed record Map(string Scene, bool Typing, string[] Texts, Spot[] Spots)
+    public sealed record Map(string Scene, bool Typing, string[] Texts, Spot[] Spots, Spot[] Beyond)
     {
         public bool Shows(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
 

@@ -1,3 +1,5 @@
+using Kinra.Tools.Playtest;
+
 namespace Kinra.Tests.Desktop;
 
 /// <summary>
@@ -74,6 +76,55 @@ public sealed class WindowRoadTests : IDisposable
             again.Shot("09-second-start");
             Assert.True(again.Quit(), again.Log);
         }
+    }
+
+    [NeedsProgram("Xvfb", "xdotool", "ffmpeg")]
+    public void AWeekIsPlayedAndSleptAndAfterARestartItIsContinued()
+    {
+        // The tutorial's end makes the first save. Until the window can play through it, the same game makes one without a window.
+        using (var earlier = new Session(new PlaytestOptions { Data = new DiskFileSystem(data) }))
+            earlier.Play("tap ConfirmPolicy\nkey Escape\nscene ROD01_MainGame\ndo SAVEGAME\nwait 4");
+
+        using (var game = new RealGame(display, data, Shots))
+        {
+            game.Click("Continue");
+            game.Await("ROD01_MainGame", "Week 0");
+            game.Shot("10-continued");
+            game.Click("CAFE");
+            game.Click("Hot cocoa");
+            game.See("Leaves $57.00 in checking");
+            game.Shot("11-purchase");
+            game.Click("PayByCash");
+            game.See("$57.00");
+            game.Click("HOME");
+            game.Click("Go to bed.");
+            game.See("GOOD NIGHT");
+            game.Shot("12-sleep");
+            TurnTheCards(game);
+            game.See("Senior year!");
+            game.Shot("13-week-1");
+            game.Click("I'll compare all three banks");
+            Assert.True(game.Quit(), game.Log);
+        }
+
+        using (var again = new RealGame(display, data, Shots))
+        {
+            // The save was made at bedtime, so the new week begins again with its card.
+            again.Click("Continue");
+            TurnTheCards(again);
+            again.Await("ROD01_MainGame", "Week 1");
+            again.See("$57.00");
+            again.Shot("14-week-1-continued");
+            Assert.True(again.Quit(), again.Log);
+        }
+    }
+
+    /// <summary>Reads the card that opens the first week, slide by slide, up to Mom's first words.</summary>
+    static void TurnTheCards(RealGame game)
+    {
+        game.See("Maple Crossing");
+        while (game.CanClickBefore("NextSlide", "Senior year!"))
+            game.Click("NextSlide");
     }
 
     public void Dispose()
