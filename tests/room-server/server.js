@@ -53,9 +53,9 @@ function readState() {
   const now = Date.now();
   return {
     rooms: rooms.map((room) => {
-      const start = room.startsInSeconds == null ? 0 : now + room.startsInSeconds * 1000;
+      const start = room.startTime ?? (room.startsInSeconds == null ? 0 : now + room.startsInSeconds * 1000);
       return {
-        bookedStartTime: now + (room.startsInSeconds || 0) * 1000,
+        bookedStartTime: room.bookedStartTime ?? (start || now),
         startTime: start,
         endTime: start ? start + room.durationSeconds * 1000 : 0,
         seats: {},
@@ -158,7 +158,8 @@ function control(request, response) {
         return reply(response, {});
       }
       case "/control/emit":
-        io.emit(input.event, ...(input.args || [input.payload]));
+        for (let i = 1; i <= (input.series || 0); i++) io.emit(input.event, String(i));
+        if (!input.series) io.emit(input.event, ...(input.args || [input.payload]));
         return reply(response, {});
       default:
         response.writeHead(404).end();

@@ -55,6 +55,7 @@ public sealed partial class CompetitionManager
         if (newFinalScore == CompetitionScore)
             return;
 
+        Log.Info($"The server counts {newFinalScore.ToText()}, not {CompetitionScore.ToText()}.");
         CompetitionScore = newFinalScore;
         DisplayScore(CompetitionScore);
     }

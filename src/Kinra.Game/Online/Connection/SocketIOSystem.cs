@@ -54,7 +54,7 @@ public sealed class SocketIOSystem : IDisposable
 
     public static SocketIOSystem Of(Application app) => app.Shared(static app => new SocketIOSystem(app));
 
-    /// <summary>Handles an event of every connection from now on. Registered once, whatever reconnects.</summary>
+    /// <summary>Handles an event of every connection from now on, in the order the server sent them.</summary>
     public void On(string eventName, Action<JsonElement?> handler) => handlers[eventName] = handler;
 
     public void SendJoinRoomRequest(string invitationCode)
@@ -114,8 +114,7 @@ public sealed class SocketIOSystem : IDisposable
             Reconnection = false,
             ConnectionTimeout = TimeSpan.FromSeconds(10),
         });
-        foreach (var name in handlers.Keys)
-            socket.On(name, response => Deliver(socket, name, Payload(response)));
+        socket.ClientWebSocketProvider = () => new OrderedWebSocket((name, payload) => Deliver(socket, name, payload));
         socket.OnConnected += (_, _) => OnMainThread(socket, () =>
         {
             reconnects = 0;
@@ -188,18 +187,6 @@ public sealed class SocketIOSystem : IDisposable
             if (KeepsConnection && ReferenceEquals(lost, connection) && !IsConnected)
                 Open();
         });
-    }
-
-    static JsonElement? Payload(SocketIOResponse response)
-    {
-        try
-        {
-            return response.GetValue<JsonElement>(0);
-        }
-        catch (Exception failure) when (failure is not OutOfMemoryException)
-        {
-            return null;
-        }
     }
 
     static async Task Send(Client socket, string eventName, string? data)
