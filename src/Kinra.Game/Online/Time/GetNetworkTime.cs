@@ -39,16 +39,7 @@ public sealed class GetNetworkTime : Component
 
         var clock = App.Clock;
         var servers = NTPAddresses;
-        var answers = await Task.Run(async () =>
-        {
-            var offsets = new List<TimeSpan>();
-            foreach (var (host, port) in servers)
-            {
-                if (await SntpClient.AskOffset(host, port, ReplyTimeout, clock, cancel) is { } offset)
-                    offsets.Add(offset);
-            }
-            return offsets;
-        }, cancel);
+        var answers = await Task.Run(() => QueryOffsets(servers, clock, ReplyTimeout, cancel), cancel);
 
         InternetTime = answers;
         ErrorCounter = answers.Count(offset => offset.Duration() > AcceptedError);
@@ -56,6 +47,19 @@ public sealed class GetNetworkTime : Component
         Log.Info($"Network time: {answers.Count} answers, {ErrorCounter} against the device, "
             + $"which is {difference.TotalSeconds.ToString("0.###", CultureInfo.InvariantCulture)} s ahead.");
         return difference;
+    }
+
+    /// <summary>Asks each server in turn, and gives the offsets of those that answered, server minus device.</summary>
+    public static async Task<List<TimeSpan>> QueryOffsets(
+        IReadOnlyList<(string Host, int Port)> servers, TimeProvider clock, TimeSpan timeout, CancellationToken cancel)
+    {
+        var offsets = new List<TimeSpan>();
+        foreach (var (host, port) in servers)
+        {
+            if (await SntpClient.AskOffset(host, port, timeout, clock, cancel) is { } offset)
+                offsets.Add(offset);
+        }
+        return offsets;
     }
 
     /// <summary>Device minus reference: zero, or the median answer's when two or more find the device off.</summary>
