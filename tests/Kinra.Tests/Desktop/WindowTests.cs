@@ -28,7 +28,8 @@ public sealed class WindowTests : IDisposable
         Assert.True(Colours(after) > 100, screen.Errors);
     }
 
-    [Fact]
+    /// <remarks>Elsewhere than on X, unsetting the display would not keep the window from opening.</remarks>
+    [NeedsProgram("xvfb-run")]
     public void WithoutADisplayTheGameSaysSoAndStops()
     {
         var start = new ProcessStartInfo("dotnet", [Game, "--data", Data]);
