@@ -21,7 +21,7 @@ sealed class ReportScreen(ReportDisplay report, ReportChartManager charts, Playe
                     Button(() => report.Season?.Onward ?? "Carry on", report.CloseReport, "CloseReport")
                         .Tone(Tone.Mint).Margin(40, 0))))
         .ShownWhen(() => report.IsViewShown)
-        .OnEnter(report.CloseReport);
+        .OnEnter(report.CloseReport).OnEscape(report.CloseReport);
 
     Widget Header()
     {
