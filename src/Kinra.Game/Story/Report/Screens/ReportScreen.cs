@@ -40,7 +40,7 @@ sealed class ReportScreen(ReportDisplay report, ReportChartManager charts, Playe
             Switch(() => charts.Money.Count == 0, empty => empty
                 ? EmptyNote("No saves this season to chart.", MaterialIconKind.ChartLine)
                 : LineChart(() => charts.Money.Select(point => new ChartPoint(point.Week.ToText(), point.Money)),
-                    value => Money((float)value), "Week").Height(150)))
+                    value => Money((float)value), "Week").Height(172)))
         .Gap(0).Pad(20, 12);
 
     Widget Lesson() => Row(
