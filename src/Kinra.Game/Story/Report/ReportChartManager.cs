@@ -13,6 +13,9 @@ public sealed class ReportChartManager : Component
 
     public DateOnly EndDate { get; private set; }
 
+    /// <summary>The weeks that the money line spans, from the first to the last.</summary>
+    public (int First, int Last) Weeks { get; private set; }
+
     /// <summary>Empty while the pie shows its placeholder.</summary>
     public IReadOnlyList<SpendingSlice> Spending { get; private set; } = [];
 
@@ -59,7 +62,7 @@ public sealed class ReportChartManager : Component
     /// <summary>A point for each save whose week lies in the range, in the log's order.</summary>
     public void LoadMoneyChart(int startWeek, int endWeek)
     {
-        Money = [];
+        (Weeks, Money) = ((startWeek, endWeek), []);
         var log = Scene.Find<IStatLog>() ?? throw new InvalidOperationException("There is no stat log to chart.");
         Money = AddMoneyEntry(log, startWeek, endWeek);
     }
