@@ -1,12 +1,12 @@
 using Kinra.Game.Core;
 using Kinra.Game.Shell;
-using Kinra.Game.Town;
 using Kinra.Game.Story;
 using Kinra.Game.Story.Screens;
+using Kinra.Game.Town;
 
 namespace Kinra.Game.Scenes;
 
-/// <summary>Puts campaigns, events and quests into a game scene.</summary>
+/// <summary>Puts campaigns, events, quests and the rest of the story into a game scene.</summary>
 static class StoryWiring
 {
     const string MainGameScene = "ROD01_MainGame";
@@ -37,7 +37,23 @@ static class StoryWiring
         var (countdown, echo) = (scene.Add(new Countdown(timer)), scene.Add(new AnswerEcho(display, answer)));
         scene.Add(new QuestScreen(display, new QuestParts(display, answer, countdown, echo)));
 
+        AddSchoolWorkAndSeasons(scene);
         AddProgress(scene, game, boot);
+    }
+
+    /// <summary>School and work, chapter cards, the season report and the player's profile.</summary>
+    static void AddSchoolWorkAndSeasons(Scene scene)
+    {
+        var content = scene.App.Resources;
+        scene.Add(new StudyManager());
+        scene.Add(new WorkManager(content.ReadJson<WorkPlaceNameContainer[]>(WorkPlaceNameContainer.Path)));
+        var chapters = scene.Add(new ChapterDisplay(content.ReadJson<ChapterContainer[]>(ChapterDisplay.Path)));
+        scene.Add(new ChapterCard(chapters));
+
+        var profile = scene.Add(new PlayerProfile(content.ReadJson<ProfileSettings>(ProfileSettings.Path)));
+        var report = scene.Add(new ReportDisplay(content.ReadJson<ReportSettings>(ReportSettings.Path)));
+        scene.Add(new ReportScreen(report, scene.Add(new ReportChartManager()), profile));
+        scene.Add(new ProfileScreen(profile));
     }
 
     /// <summary>Achievements, tutorials and the prompts that the story brings up.</summary>

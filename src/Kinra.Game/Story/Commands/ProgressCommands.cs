@@ -12,9 +12,11 @@ static class ProgressCommands
             .Does<AchievementManager>(achievements => achievements.CheckAllAchievements()),
         Command("UNLOCKACHIEVEMENT", Takes.Achievement, "Grants an achievement.")
             .Does<AchievementManager>((achievements, id) => achievements.UnlockAchievement(id)),
-        Command("FILLCHAPTER", Takes.Chapter, "Shows a chapter's card."),
+        Command("FILLCHAPTER", Takes.Chapter, "Shows a chapter's card.")
+            .Does<ChapterDisplay>((chapters, id) => chapters.FillChapterScreen(id)),
         Command("DISPLAYREPORT", Takes.Integer,
-            "Shows a season's report and writes its checkpoint; without a value, the last season's."),
+            "Shows a season's report and writes its checkpoint; without a value, the last season's.")
+            .Does<ReportDisplay>((report, season) => report.DisplayReport(season)),
 
         Command("SCREENSHOT", Takes.Screenshot, "Offers to keep a picture of the moment.")
             .Does<ScreenShotManager>((screenshots, id) => screenshots.TriggerScreenShot(id)),
