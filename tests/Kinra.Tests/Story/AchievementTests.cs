@@ -26,7 +26,13 @@ public class AchievementTests
         return heard;
     }
 
-    static BadgeSpy Badges(Session game) => game.Scene.Find<BadgeSpy>() ?? game.Scene.Add(new BadgeSpy());
+    /// <summary>Takes the place of the phone's badges.</summary>
+    static BadgeSpy Badges(Session game)
+    {
+        if (game.Scene.Find<IBadges>() is Component phone and not BadgeSpy)
+            phone.Object.Destroy();
+        return game.Scene.Find<BadgeSpy>() ?? game.Scene.Add(new BadgeSpy());
+    }
 
     [Theory]
     [InlineData(" 1 ,\" Rows are trimmed \"", true)]
