@@ -49,12 +49,14 @@ static class Launcher
     static void Play(Application app, GameWindow window)
     {
         var pacer = new FramePacer(window.RefreshRate);
+        var map = ScreenMap.For(app);
         while (!app.WantsToQuit)
         {
             var seconds = pacer.AwaitFrame();
             window.ReadInput(app);
             app.Step(seconds);
             window.Show(app);
+            map?.Update(app, seconds);
         }
     }
 }
