@@ -7,11 +7,15 @@ namespace Kinra.Tests.Story;
 
 public class TutorialTests
 {
+    /// <summary>Stage n shows "Tip n", sets PLAYED_n half a second in, and is done when "Done n" is tapped.</summary>
     static TestScene Stages(int count, out WorldTutorialManager tutorial)
     {
         WorldTutorialManager? made = null;
         var stages = Enumerable.Range(0, count)
-            .Select(stage => new TutorialStage($"S{stage}", [new TutorialCue(Tip: $"Tip {stage}"), new TutorialCue(0.5f, Commands: $"ATAG:PLAYED_{stage}")]))
+            .Select(stage => new TutorialStage(
+                $"S{stage}",
+                [new TutorialCue(Tip: $"Tip {stage}"), new TutorialCue(0.5f, Commands: $"ATAG:PLAYED_{stage}")],
+                [$"Done {stage}"]))
             .ToArray();
         var test = TestGame.Bare((scene, _, _) => made = scene.Add(new WorldTutorialManager(stages, () => { })));
         tutorial = made!;
@@ -51,6 +55,17 @@ public class TutorialTests
         test.Wait(0.1);
         Assert.Equal((2, "Tip 2"), (tutorial.TutorialStageID, tutorial.TipText));
         Assert.False(test.Scene.SendList("CTAG:PLAYED_2"));
+    }
+
+    [Fact]
+    public void OnlyTheCurrentStagesControlMovesItOn()
+    {
+        using var test = Stages(3, out var tutorial);
+
+        foreach (var tapped in new[] { "Done 1", "Done 0", "Done 0", "Elsewhere" })
+            tutorial.ControlTapped(tapped);
+
+        Assert.Equal(1, tutorial.TutorialStageID);
     }
 
     [Theory]

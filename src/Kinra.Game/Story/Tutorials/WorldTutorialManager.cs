@@ -59,6 +59,13 @@ public sealed class WorldTutorialManager(IReadOnlyList<TutorialStage> stages, Ac
             NextTut();
     }
 
+    /// <summary>A tap on a control of the scene, which ends the current stage if the stage waits for it.</summary>
+    public void ControlTapped(string name)
+    {
+        if (stages.ElementAtOrDefault(TutorialStageID)?.DoneOn?.Contains(name) is true)
+            TutorialCheck(TutorialStageID);
+    }
+
     public void DisplayTutorialTipText(string text) =>
         TipText = Scene.Localize(text) is { Length: > 0 } localized ? localized : text;
 
