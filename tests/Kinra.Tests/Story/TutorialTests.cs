@@ -84,6 +84,26 @@ public class TutorialTests
     }
 
     [Fact]
+    public void TheTutorialsBankMovesOnlyThirtyToSaving()
+    {
+        using var game = TestGame.Start("ROD01_Tutorial");
+
+        game.Play("""
+            do OPENBANK:BANKPLAN-01
+            tap Phone
+            tap Bank
+            tap Transfer
+            tap Amount
+            type 3
+            see Move
+            unseen Move $3.00
+            type 0
+            tap Move $30.00
+            expect GSAVE = 30.00
+            """);
+    }
+
+    [Fact]
     public void TheEleventhPressSkipsToTheSavedFirstMorning()
     {
         var data = new MemoryFileSystem();
