@@ -40,19 +40,23 @@ sealed class ChartsTab(BudgetManager manager, DatePicker calendar) : RangeTab(ma
 
     Column Charts()
     {
-        var pie = new PieChart { Values = [.. slices.Select(slice => new PieSlice(slice.Total, ColorOf(Budget, slice.Category)))] };
+        var pie = new PieChart
+        {
+            Values = [.. slices.Select(slice => new PieSlice(slice.Total, ColorOf(Budget, slice.Category)))],
+        };
         var line = new LineChart(value => "$" + ((float)value).ToText())
         {
             Tone = Tone.Pink,
-            Values = [.. days.Select(day => new ChartPoint(day.Day.ToString("d MMM", CultureInfo.InvariantCulture), day.Amount))],
+            Values = [.. days.Select(day =>
+                new ChartPoint(day.Day.ToString("d MMM", CultureInfo.InvariantCulture), day.Amount))],
         };
+        var total = Column(Caption("Spent"), Heading(() => Total.Dollars()).FontSize(24)).Gap(0).Center();
         return Column(
-        Card(
-            Heading("By category"),
-            Stack(pie.With(Column(Caption("Spent"), Heading(() => Total.Dollars()).FontSize(24)).Gap(0).Center()))
-                .AlignX(Align.Center),
-            Column(slices.Where(slice => slice.Entries.Count > 0).Select(LegendRow)).Gap(6)).Gap(10),
-        Card(Heading("Day by day"), line.Height(240)).Gap(6)).Gap(12);
+            Card(
+                Heading("By category"),
+                Stack(pie.With(total)).AlignX(Align.Center),
+                Column(slices.Where(slice => slice.Entries.Count > 0).Select(LegendRow)).Gap(6)).Gap(10),
+            Card(Heading("Day by day"), line.Height(240)).Gap(6)).Gap(12);
     }
 
     Row LegendRow(CategoryExpenses slice)
