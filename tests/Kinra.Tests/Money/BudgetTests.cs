@@ -84,6 +84,10 @@ public class BudgetTests
         Assert.Empty(budget.GetEntriesInDateRange(new DateRange(January1.AddDays(1), January1)));
         Assert.Equal(0, budget.GetTotalSpentInDateRange(new DateRange(January1.AddDays(1), January1)));
 
+        var days = SpendingReport.Line(budget, new DateRange(January1, January1.AddDays(3)));
+        Assert.Equal([new DaySpending(January1, 20), new DaySpending(January1.AddDays(1), 2.5f)], days);
+        Assert.Equal([12, double.NaN], SpendingReport.LineOf(budget, fun, days));
+
         food.DeleteEntry(lunch);
         Assert.Equal(2.5f, food.TotalSpending);
         Assert.Equal([film], budget.GetEntriesOfDate(January1));
