@@ -51,6 +51,7 @@ public sealed class BudgetManager(IReadOnlyList<BudgetCategoryData> defaultCateg
 
     public void Load()
     {
+        isFileStuck = false;
         if (!App.Files.FileExists(FilePath))
         {
             Log.Info("File does not exsist. Creating new one with initial data");
