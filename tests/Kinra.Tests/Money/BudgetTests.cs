@@ -45,6 +45,10 @@ public class BudgetTests
         Assert.Equal(12.6f, budget.Categories[1].TotalSpending);
         Assert.Equal(12.6f, budget.GetTotalSpentInDateRange(new DateRange(January1, January1.AddDays(1))));
         Assert.Equal(January1, budget.History.Start);
+        var manager = game.Scene.Get<BudgetManager>();
+        Assert.Equal(
+            [BudgetManager.IconFolder + "cocoa", BudgetManager.IconFolder + "wallet"],
+            [manager.IconPath("cocoa"), manager.IconPath("gone")]);
 
         var written = BudgetFile.Write(budget);
         Assert.Equal(written, BudgetFile.Write(BudgetFile.Read(Encoding.UTF8.GetString(written), January1)));

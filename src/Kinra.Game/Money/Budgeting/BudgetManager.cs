@@ -12,6 +12,8 @@ public sealed class BudgetManager(IReadOnlyList<BudgetCategoryData> defaultCateg
     public const string IconFolder = "pictures/budgeting/categories/";
     public const string DateFormat = "dd/MMM/yyyy";
 
+    const string FallbackIcon = "wallet";
+
     /// <summary>Game second 0 is midnight of this day.</summary>
     public static readonly DateTime GameEpoch = new(2020, 1, 1);
 
@@ -41,7 +43,9 @@ public sealed class BudgetManager(IReadOnlyList<BudgetCategoryData> defaultCateg
     /// <summary>The week that the top bar shows on that day.</summary>
     public static int GameWeek(DateTime day) => (int)Math.Floor((day - GameEpoch).TotalDays / 7);
 
-    public static string IconPath(string iconName) => IconFolder + iconName;
+    /// <summary>The picture of a category's icon; one that has gone from the game gives way to the wallet.</summary>
+    public string IconPath(string iconName) =>
+        IconFolder + (App.Resources.Find(IconFolder + iconName) is null ? FallbackIcon : iconName);
 
     public void Initiation()
     {

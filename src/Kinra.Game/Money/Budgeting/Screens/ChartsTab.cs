@@ -77,7 +77,7 @@ sealed class ChartsTab(BudgetManager manager, DatePicker calendar) : RangeTab(ma
         var share = Total > 0 ? (int)Math.Round(slice.Total.ToDecimal() / Total.ToDecimal() * 100) : 0;
         return Row(
             Stack().Size(14).Fill(ColorOf(Budget, slice.Category), 7),
-            CategoryIcon(slice.Category.IconName, 32),
+            CategoryIcon(Manager.IconPath(slice.Category.IconName), 32),
             Label(slice.Category.Name).OneLine().Grow(),
             Caption(share.ToText() + "%"),
             Heading(slice.Total.Dollars()).RightAligned().Width(110)).Gap(10);

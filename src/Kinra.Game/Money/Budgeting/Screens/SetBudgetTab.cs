@@ -63,7 +63,7 @@ sealed class SetBudgetTab(BudgetManager manager, MonthLock rules, AlertBox alert
         var isRest = Budget.Categories.Count > 0 && Budget.Categories[0] == category;
         return Card(
             Row(
-                CategoryBadge(Budget, category, 48),
+                CategoryBadge(manager, category, 48),
                 Column(
                     Label(category.Name).OneLine(),
                     Caption(() => isRest ? "Keeps the rest when locked" : rules.Percentage(category) + " of the budget"))
