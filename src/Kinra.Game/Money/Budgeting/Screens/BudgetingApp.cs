@@ -62,7 +62,7 @@ public sealed class BudgetingApp(BudgetManager manager, MonthLock rules) : Compo
             () => OpenTab(TabItemType.AddEntry));
         tabs[TabItemType.Settings] = new SettingsTab(App, rules, alert, canvas);
 
-        var page = AppPage(() => TitleOf(CurrentOpenTab), "piggy", Close,
+        var page = AppPage(() => TitleOf(CurrentOpenTab), "wallet", Close,
                 Switch(() => CurrentOpenTab, tab => tabs[tab].Content.Grow()).Grow(),
                 TabButtons())
             .Color(Tone.Mint.Text);
