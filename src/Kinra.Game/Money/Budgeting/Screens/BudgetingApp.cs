@@ -35,8 +35,6 @@ public sealed class BudgetingApp(BudgetManager manager, MonthLock rules) : Compo
         hasLoaded = true;
     }
 
-    public void Open() => View.Show();
-
     /// <summary>Leaves the open tab for another. The open one again changes nothing.</summary>
     public void OpenTab(TabItemType tab)
     {
