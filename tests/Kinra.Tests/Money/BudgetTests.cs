@@ -2,6 +2,7 @@ using System.Text;
 using Kinra.Game.Content;
 using Kinra.Game.Core;
 using Kinra.Game.Money;
+using Kinra.Game.Story;
 using Kinra.Tests.Support;
 using Kinra.Tools.Playtest;
 
@@ -118,6 +119,21 @@ public class BudgetTests
             .Select(entry => $"{entry.Category.Name} {entry.Timestamp.Month}/{entry.Timestamp.Day} {entry.Amount.ToText()}");
         Assert.Equal(filed, string.Join(";", entries));
         Assert.Equal(filed != "", game.App.Files.ReadText(MoneyGame.BudgetPath).Contains("\"amount\":"));
+    }
+
+    [Fact]
+    public void TheSeasonReportReadsTheDaysSpendingEvenOfTwoCategoriesOfOneName()
+    {
+        using var game = MoneyGame.Start("ADDTORADEDI:FOOD,12.5; SKIPTIME:1D; ADDTORADEDI:FUN,3");
+        game.Budget.AddCategory(new Category("Food", "leaf"));
+        game.Budget.Categories[^1].AddNewEntry(new Entry(January1, 1));
+        var charts = game.Scene.Get<ReportChartManager>();
+
+        charts.LoadSpendingChart(new DateOnly(2020, 1, 1), new DateOnly(2020, 1, 1));
+
+        Assert.Equal(
+            [new SpendingSlice("Food", 13.5f), new SpendingSlice("Fun", 0)],
+            charts.Spending.Where(slice => slice.Category is "Food" or "Fun"));
     }
 
     [Theory]

@@ -1,13 +1,14 @@
 using System.Text.Json;
 using Kinra.Game.Core;
 using Kinra.Game.Save;
+using Kinra.Game.Story;
 
 namespace Kinra.Game.Money;
 
 /// <summary>
 /// Keeps the budgeting app's budget and its file. The file belongs to the user, so all of the user's games share it.
 /// </summary>
-public sealed class BudgetManager(IReadOnlyList<BudgetCategoryData> defaultCategories) : Component
+public sealed class BudgetManager(IReadOnlyList<BudgetCategoryData> defaultCategories) : Component, IBudgetDiary
 {
     public const string IconFolder = "pictures/budgeting/categories/";
     public const string DateFormat = "dd/MMM/yyyy";
@@ -32,6 +33,9 @@ public sealed class BudgetManager(IReadOnlyList<BudgetCategoryData> defaultCateg
 
     public DateTime Today => Now.Date;
 
+    /// <summary>Two categories may share a name; the report counts them as one.</summary>
+    public IReadOnlyList<string> Categories => [.. UserBudget.Categories.Select(category => category.Name).Distinct()];
+
     /// <summary>Raised when a write has failed, with what the player is to be told.</summary>
     public event Action<string>? SaveFailed;
 
@@ -46,6 +50,10 @@ public sealed class BudgetManager(IReadOnlyList<BudgetCategoryData> defaultCateg
     /// <summary>The picture of a category's icon; one that has gone from the game gives way to the wallet.</summary>
     public string IconPath(string iconName) =>
         IconFolder + (App.Resources.Find(IconFolder + iconName) is null ? FallbackIcon : iconName);
+
+    public IEnumerable<BudgetExpense> ExpensesOn(DateOnly day) =>
+        UserBudget.GetEntriesOfDate(day.ToDateTime(TimeOnly.MinValue))
+            .Select(entry => new BudgetExpense(entry.Category.Name, entry.Amount));
 
     public void Initiation()
     {
