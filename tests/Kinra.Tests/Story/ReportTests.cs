@@ -74,13 +74,14 @@ public class ReportTests
         Assert.True(charts.ShowsSpendingPlaceholder);
         Assert.Equal([new MoneyPoint(1, 20), new MoneyPoint(13, 30)], charts.Money);
 
-        // An expense of 1 on each of the days before, at, within, at the end of and after season 1.
-        foreach (var day in new[] { 6, 7, 50, 97, 98 })
-            game.Scene.Get<BudgetingBridge>().InGameAddItem("Food", 1, day * GameCalendar.SecondInDay + 3600);
+        // An expense of 1 on each of the days before, at, at the end of and after season 1.
+        foreach (var day in (int[])[6, 7, 50, 97, 98])
+            game.Play($"do SKIPTOTIME:{day * 86400 + 3600}; ADDTORADEDI:FOOD,1");
         charts.LoadAllCharts(1);
         Assert.False(charts.ShowsSpendingPlaceholder);
-        Assert.Equal(3, charts.Spending.Single(slice => slice.Category == "Food").Amount);
-        Assert.Equal(0, charts.Spending.Single(slice => slice.Category == "Fun").Amount);
+        Assert.Equal(
+            [new SpendingSlice("Food", 3), new SpendingSlice("Fun", 0)],
+            charts.Spending.Where(slice => slice.Category is "Food" or "Fun"));
 
         charts.LoadAllCharts(3);
         Assert.True(charts.ShowsSpendingPlaceholder);

@@ -6,6 +6,9 @@ namespace Kinra.Engine.Ui;
 /// <param name="At">Where the point stands along a chart's <see cref="LineChart.Steps"/>.</param>
 public readonly record struct ChartPoint(string Label, double Value, double? At = null);
 
+/// <summary>A thinner line beside the main one, with a value for each of its points; NaN where it has none.</summary>
+public sealed record ChartSeries(SKColor Color, IReadOnlyList<double> Values);
+
 /// <summary>Values from left to right over a scale of round numbers, with the last one called out.</summary>
 public sealed class LineChart : Chart<ChartPoint>
 {
@@ -30,6 +33,9 @@ public sealed class LineChart : Chart<ChartPoint>
     /// </summary>
     public (int First, int Last)? Steps { get; set => Restyle(ref field, value); }
 
+    /// <summary>Lines drawn beneath the main one, over the same labels, which the scale also spans.</summary>
+    public IReadOnlyList<ChartSeries> Series { get; set => Restyle(ref field, value); } = [];
+
     /// <summary>What the labels along the bottom count, such as "Week".</summary>
     public string AxisName { get; set => Restyle(ref field, value); } = "";
 
@@ -50,7 +56,7 @@ public sealed class LineChart : Chart<ChartPoint>
 
     protected override void Draw(Painter painter)
     {
-        var scale = ScaleFor(Values.Select(point => point.Value));
+        var scale = ScaleFor(Values.Select(point => point.Value).Concat(Series.SelectMany(series => series.Values)));
         var gutter = scale.Select(format).Append(AxisName).Max(label => Fonts.Width(label, AxisStyle));
         var box = ContentBox;
         var plot = new SKRect(box.Left + gutter + 22, box.Top + CalloutHeight + 16, box.Right - 16, box.Bottom - LabelRowHeight);
@@ -79,6 +85,13 @@ public sealed class LineChart : Chart<ChartPoint>
         for (var i = 0; i < ticks.Length; i += every)
             DrawLabel(painter, ticks[i].Text, ticks[i].X, box.Bottom - 11, SKTextAlign.Center);
 
+        foreach (var series in Series)
+        {
+            SKPoint[] own = [.. series.Values.Take(Values.Count)
+                .Select((value, i) => new SKPoint(X(i), Y(value * Revealed))).Where(point => float.IsFinite(point.Y))];
+            DrawThinLine(painter, own, series.Color);
+        }
+
         SKPoint[] points = [.. Values.Select((point, i) => new SKPoint(X(i), Y(point.Value * Revealed)))];
         DrawLine(painter, points, plot, Y(0));
         DrawCallout(painter, format(Values[^1].Value), points[^1]);
@@ -103,6 +116,14 @@ public sealed class LineChart : Chart<ChartPoint>
             painter.Circle(point.X, point.Y, 6.5f, Tone.Lip);
             painter.Circle(point.X, point.Y, 3, Theme.White);
         }
+    }
+
+    static void DrawThinLine(Painter painter, SKPoint[] points, SKColor color)
+    {
+        if (points.Length > 1)
+            painter.Canvas.DrawPoints(SKPointMode.Polygon, points, painter.Stroke(color, 3));
+        foreach (var point in points)
+            painter.Circle(point.X, point.Y, 4.5f, color);
     }
 
     void DrawCallout(Painter painter, string text, SKPoint point)
