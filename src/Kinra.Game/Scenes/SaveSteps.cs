@@ -15,6 +15,7 @@ static class SaveSteps
     [
         // The player: bank, achievements, mood, tallies and portrait.
         SaveStep.Of<BankingDataManager>(BankingDataManager.FileName),
+        SaveStep.Of<AchievementInventory>(AchievementInventory.FileName),
         SaveStep.Of<PMoodBoostManager>(PMoodBoostManager.FileName),
         SaveStep.Of<TallyEffectManager>(TallyEffectManager.FileName),
         SaveStep.Json<CharacterPortraitManager>(PortraitFile.Name, portraits => portraits.PrepareSave()),
