@@ -106,4 +106,20 @@ public class VideoTests
 
         Assert.Null(player.Player);
     }
+
+    [Fact]
+    public void In_full_screen_the_controls_go_after_three_quiet_seconds_and_come_back_with_any_input()
+    {
+        using var game = TestGame.Start();
+        game.Play("do PLAYVIDEOID:203\ntap PlayVideo\ntap FullScreen\nwait 2");
+        var idle = game.Scene.Get<IdleManager>();
+        Assert.False(idle.Idle);
+
+        game.Play("wait 1.5");
+        Assert.True(idle.Idle);
+
+        game.Play("key Enter");
+        Assert.False(idle.Idle);
+        game.Play("key Escape\nsee Now playing");
+    }
 }
