@@ -122,4 +122,14 @@ public class VideoTests
         Assert.False(idle.Idle);
         game.Play("key Escape\nsee Now playing");
     }
+
+    [Fact]
+    public void Watched_videos_are_kept_with_the_game()
+    {
+        using var game = TestGame.Start();
+        game.Scene.Get<VideoPlayerBridge>().VideoApiContainers.Add(
+            new VideoApiContainer("7", "Needs and wants", "video", "http://127.0.0.1:9/7.mp4") { Seen = true });
+
+        game.Play("do SAVEGAME\nwait 3\nrestart\nscene ROD01_MainGame\ntap Phone\ntap Video\nsee Needs and wants\nsee Compound interest");
+    }
 }

@@ -42,13 +42,13 @@ public sealed class MoviePlayerScreen(VideoManager player, VideoPlayerBridge bri
     void AddInternetError()
     {
         void Dismiss() => bridge.ShowsInternetError = false;
-        var page = Column(
+        var body = Column(
                 GlyphTile(MaterialIconKind.WifiOff, Tone.Pink, 96).Center(),
                 Title("No internet").Centered(),
                 Prose("The video could not be reached. Check the connection, then try again.").Centered(),
-                Button("OK", Dismiss, "Back").Tone(Tone.Pink))
-            .Gap(18).Pad(32).Justify(Align.Center).Fill(Theme.Cream);
-        var view = Scene.Handset.AddPage("VideoError", page);
+                Button("OK", Dismiss, "OK").Tone(Tone.Pink))
+            .Gap(18).Pad(12, 60, 12, 0);
+        var view = Scene.Handset.AddPage("VideoError", AppPage(() => "Videos", "play", Dismiss, body).Color(Tone.Pink.Text));
         view.ShownCondition = () => bridge.ShowsInternetError;
     }
 }
