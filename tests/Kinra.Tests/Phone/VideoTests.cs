@@ -132,4 +132,14 @@ public class VideoTests
 
         game.Play("do SAVEGAME\nwait 3\nrestart\nscene ROD01_MainGame\ntap Phone\ntap Video\nsee Needs and wants\nsee Compound interest");
     }
+
+    [Fact]
+    public void Without_ffmpeg_a_clip_from_the_web_says_what_it_needs()
+    {
+        WebAddress.TryParse("http://127.0.0.1:9/clip.mp4", out var address);
+        using var clip = new VideoDecoder("kinra-no-such-program").Open(new WebVideo(address!));
+
+        Assert.False(clip.IsPrepared);
+        Assert.Equal("Videos from the internet need ffmpeg, which is not installed.", clip.Error);
+    }
 }

@@ -47,7 +47,7 @@ public sealed class VideoPlayerBridge(VideoManager videoManager, string builtInT
 
     public void Initiation()
     {
-        Scene.Find<SaveLoadManager>()?.Load(FileName, this);
+        Scene.Find<SaveLoadManager>()?.LoadOrSetAside(FileName, this);
         if (!VideoApiContainers.Exists(clip => clip.ID == VideoApiContainer.BuiltInID))
             VideoApiContainers.Insert(0, new VideoApiContainer(VideoApiContainer.BuiltInID, builtInTitle, "video", BuiltInAddress));
         videoManager.ClipPrepared += ShowPlayButton;
