@@ -1,3 +1,4 @@
+using Kinra.Engine.Platform.Headless;
 using Kinra.Game.Phone;
 using Kinra.Tools.Playtest;
 
@@ -41,8 +42,11 @@ public class VideoTests
     public void Without_a_media_list_a_random_video_is_the_built_in_one_and_it_plays_with_its_sound()
     {
         using var game = TestGame.Start();
+        List<string> heard = [];
+        ((SilentAudio)game.App.Host.Audio).Played += (clip, _) => heard.Add(clip.Name);
 
         game.Play("do PLAYRANDOMVIDEO\ntap PlayVideo\nsee 00:02 / 00:19");
+        Assert.Contains("compound-interest", heard);
 
         var player = game.Scene.Get<VideoManager>();
         Assert.Equal((VideoPlayerBridge.BuiltInSlot, true), (player.CurrentClipIndex, player.IsPlaying));
