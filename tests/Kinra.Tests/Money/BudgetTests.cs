@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Kinra.Game.Content;
 using Kinra.Game.Core;
@@ -107,7 +108,8 @@ public class BudgetTests
         game.Play($"do SKIPTOTIME:{clock}; ADDTORADEDI:{spending}");
 
         var entries = game.Budget.Categories.SelectMany(category => category.Entries)
-            .Select(entry => $"{entry.Category.Name} {entry.Timestamp.Month}/{entry.Timestamp.Day} {entry.Amount}");
+            .Select(entry => string.Create(CultureInfo.InvariantCulture,
+                $"{entry.Category.Name} {entry.Timestamp.Month}/{entry.Timestamp.Day} {entry.Amount}"));
         Assert.Equal(filed, string.Join(";", entries));
         Assert.Equal(filed != "", game.App.Files.ReadText(MoneyGame.BudgetPath).Contains("\"amount\":"));
     }
