@@ -32,8 +32,8 @@ public sealed class WindowRoadTests : IDisposable
             game.Click("NewGame");
             game.Await("ROD01_Tutorial", "Week 0");
             game.Shot("03-tutorial");
-            game.Click("HOME");
-            game.Shot("04-tutorial-home");
+            game.Click("Race you.");
+            game.Shot("04-tutorial-zuri");
             game.Click("Menu");
             game.Click("LeaveGame");
             game.See("Leave the game?");
