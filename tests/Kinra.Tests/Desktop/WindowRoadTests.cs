@@ -1,4 +1,5 @@
 using Kinra.Tools.Playtest;
+using SkiaSharp;
 
 namespace Kinra.Tests.Desktop;
 
@@ -58,8 +59,10 @@ public sealed class WindowRoadTests : IDisposable
 
             game.Resize(1000, 600);
             game.Shot("07-menu-wide");
+            Assert.Equal(SKColors.Black, ColourAt("07-menu-wide", 20, 300));
             game.Resize(420, 900);
             game.Shot("08-menu-narrow");
+            Assert.NotEqual(SKColors.Black, ColourAt("08-menu-narrow", 2, 450));
             game.Click("Settings");
             game.See("Picture quality");
             game.Press("Escape");
@@ -117,6 +120,12 @@ public sealed class WindowRoadTests : IDisposable
             again.Shot("14-week-1-continued");
             Assert.True(again.Quit(), again.Log);
         }
+    }
+
+    static SKColor ColourAt(string shot, int x, int y)
+    {
+        using var picture = SKBitmap.Decode(Path.Join(Shots, shot + ".png"));
+        return picture.GetPixel(x, y).WithAlpha(255);
     }
 
     /// <summary>Reads the card that opens the first week, slide by slide, up to Mom's first words.</summary>
