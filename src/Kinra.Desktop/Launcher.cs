@@ -16,7 +16,7 @@ static class Launcher
         {
             var settings = new SettingsLoader(KinraGame.EnvironmentPrefix, overrides);
             var content = new Resources(ContentFolder.Locate());
-            var files = DataFolder.Open(dataFolder ?? settings.WithoutFile()["DataFolder"]);
+            var files = DataFolder.Open(dataFolder, settings, DataFolder.Usual, log);
             report = new FailureReport(files, log);
 
             using var window = new GameWindow(log);

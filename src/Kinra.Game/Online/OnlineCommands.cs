@@ -8,6 +8,7 @@ public static class OnlineCommands
 {
     public static IReadOnlyList<Keyword> Keywords { get; } =
     [
-        Command("ASCORE|ADDCOMPETITIONSCORE", Takes.Integer, "Changes the score that a competition shows."),
+        Command("ASCORE|ADDCOMPETITIONSCORE", Takes.Integer, "Changes the score that a competition shows.")
+            .Does<CompetitionManager>((competition, value) => competition.LocalChangeScore(value.StringToInt())),
     ];
 }

@@ -14,7 +14,7 @@ public static class KinraGame
         Define("ROD01_Tutorial", scene => GameScene.Build(scene, GameMode.Tutorial)),
         Define("ROD01_MainGame", scene => GameScene.Build(scene, GameMode.Story)),
         Define("Lesson", scene => GameScene.Build(scene, GameMode.Lesson)),
-        Define("Login", _ => { }),
+        Define("Login", OnlineWiring.BuildLogin),
         Define("TZ_ChallengeMode", scene => GameScene.Build(scene, GameMode.Competition)),
     ];
 

@@ -1,0 +1,218 @@
+using System.Text.Json;
+using SocketIOClient;
+using Client = SocketIOClient.SocketIO;
+using SocketIOClient.Transport;
+
+namespace Kinra.Game.Online;
+
+/// <summary>
+/// The competition's one connection, which outlives the change from the login to the room's scene. Every event
+/// reaches its handler on the main thread, and only while it comes from the connection that is current.
+/// </summary>
+public sealed class SocketIOSystem : IDisposable
+{
+    public const string AddressSetting = "CompetitionUrl";
+
+    const string TokenPrefix = "invitationCode: ";
+    const float LongestReconnectDelay = 5;
+
+    readonly Application app;
+    readonly Dictionary<string, Action<JsonElement?>> handlers = [];
+    Client? connection;
+    int reconnects;
+
+    SocketIOSystem(Application app)
+    {
+        this.app = app;
+        ImportantRequestSystem = new ImportantRequestSystem(Emit);
+        var setting = app.Settings[AddressSetting];
+        if (WebAddress.TryParse(setting, out var address))
+            Address = address;
+        else if (!string.IsNullOrWhiteSpace(setting))
+            app.Log.Warn($"The setting {AddressSetting} is no http or https address, so no competition can be joined.");
+    }
+
+    /// <summary>Raised on the main thread each time the connection comes up.</summary>
+    public event Action? Connected;
+
+    /// <summary>Raised on the main thread when a connection cannot be made, or a join is refused.</summary>
+    public event Action<string>? ConnectFailed;
+
+    /// <summary>Null when the settings name no server: then nothing is ever sent.</summary>
+    public WebAddress? Address { get; }
+
+    public ImportantRequestSystem ImportantRequestSystem { get; }
+
+    public string LastInvitationCode { get; private set; } = "";
+
+    /// <summary>Whether the connection should be kept up: once the room is joined, a lost one is made again.</summary>
+    public bool KeepsConnection { get; set; }
+
+    public bool IsConnected => connection?.Connected == true;
+
+    public bool HasConnection => connection is not null;
+
+    public static SocketIOSystem Of(Application app) => app.Shared(static app => new SocketIOSystem(app));
+
+    /// <summary>Handles an event of every connection from now on, in the order the server sent them.</summary>
+    public void On(string eventName, Action<JsonElement?> handler) => handlers[eventName] = handler;
+
+    public void SendJoinRoomRequest(string invitationCode)
+    {
+        LastInvitationCode = invitationCode;
+        reconnects = 0;
+        Open();
+    }
+
+    public void KillConnection()
+    {
+        KeepsConnection = false;
+        Close();
+    }
+
+    /// <summary>Sends now if the connection is up, and answers whether it was handed over.</summary>
+    public bool Emit(string eventName, string? data = null)
+    {
+        if (connection is not { Connected: true } socket)
+            return false;
+
+        _ = Send(socket, eventName, data);
+        return true;
+    }
+
+    /// <summary>Sends {"eventName", "data"} as a "gameEvent" that goes again until it is acknowledged.</summary>
+    public void EmitImportantGameRequest(string eventName, string data)
+    {
+        try
+        {
+            var body = new Dictionary<string, object?> { ["eventName"] = eventName, ["data"] = JsonDocument.Parse(data).RootElement };
+            ImportantRequestSystem.Emit("gameEvent", JsonSerializer.Serialize(body));
+        }
+        catch (JsonException)
+        {
+            ImportantRequestSystem.CountLost();
+            app.Log.Warn($"A {eventName} request was not sent: its data is no JSON.");
+        }
+    }
+
+    public void Dispose()
+    {
+        KeepsConnection = false;
+        Close();
+    }
+
+    void Open()
+    {
+        Close();
+        if (Address is null)
+            return;
+
+        var socket = new Client(Address.Uri, new SocketIOOptions
+        {
+            Auth = new Dictionary<string, string> { ["token"] = TokenPrefix + LastInvitationCode },
+            Transport = TransportProtocol.WebSocket,
+            Reconnection = false,
+            ConnectionTimeout = TimeSpan.FromSeconds(10),
+        });
+        socket.ClientWebSocketProvider = () => new OrderedWebSocket((name, payload) => Deliver(socket, name, payload));
+        socket.OnConnected += (_, _) => OnMainThread(socket, () =>
+        {
+            reconnects = 0;
+            ImportantRequestSystem.ReemitAllUnarrivedRequest();
+            Connected?.Invoke();
+        });
+        socket.OnDisconnected += (_, _) => OnMainThread(socket, Reconnect);
+        connection = socket;
+        _ = Task.Run(() => Connect(socket));
+    }
+
+    void Close()
+    {
+        if (connection is not { } socket)
+            return;
+
+        connection = null;
+        _ = Task.Run(async () =>
+        {
+            try
+            {
+                await socket.DisconnectAsync();
+            }
+            catch (Exception failure) when (failure is not OutOfMemoryException)
+            {
+                // A connection that was never up has nothing to close.
+            }
+            socket.Dispose();
+        });
+    }
+
+    /// <summary>A refused handshake may leave the library's own connect waiting for ever, so its error ends it too.</summary>
+    async Task Connect(Client socket)
+    {
+        var refused = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+        socket.OnError += (_, message) => refused.TrySetResult(message ?? "");
+        string? failure = null;
+        try
+        {
+            var connecting = socket.ConnectAsync();
+            if (await Task.WhenAny(connecting, refused.Task) == refused.Task)
+                failure = refused.Task.Result;
+            else
+                await connecting;
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            failure = error.GetType().Name;
+        }
+        if (failure is not null)
+            OnMainThread(socket, () => Fail(failure));
+    }
+
+    void Fail(string message)
+    {
+        ConnectFailed?.Invoke(message);
+        Reconnect();
+    }
+
+    void Reconnect()
+    {
+        if (!KeepsConnection)
+            return;
+
+        var delay = MathF.Min(MathF.Pow(2, reconnects++), LongestReconnectDelay);
+        var lost = connection;
+        app.Scheduler.Run(async () =>
+        {
+            await app.Wait.Real(delay);
+            if (KeepsConnection && ReferenceEquals(lost, connection) && !IsConnected)
+                Open();
+        });
+    }
+
+    static async Task Send(Client socket, string eventName, string? data)
+    {
+        try
+        {
+            if (data is null)
+                await socket.EmitAsync(eventName);
+            else
+                await socket.EmitAsync(eventName, data);
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            // The connection went down meanwhile: a reliable request goes again when it is back.
+        }
+    }
+
+    void Deliver(Client socket, string eventName, JsonElement? payload) => OnMainThread(socket, () =>
+    {
+        if (handlers.TryGetValue(eventName, out var handler))
+            handler(payload);
+    });
+
+    void OnMainThread(Client socket, Action action) => app.Scheduler.Post(() =>
+    {
+        if (ReferenceEquals(socket, connection))
+            action();
+    });
+}

@@ -1,0 +1,244 @@
+using System.Text.Json;
+using Kinra.Game.Core;
+using Microsoft.Extensions.Logging;
+
+namespace Kinra.Game.Online;
+
+/// <summary>
+/// The competition client, as the login, the competition and the game see it. It lives as long as the game, so
+/// that the room joined on the login screen is still there in the room's scene.
+/// </summary>
+public sealed class CompetitionModeWrapper
+{
+    public const string InvitationCodeIncorrect = "invitationCodeIncorrect";
+
+    /// <summary>A rejoin after an error waits 2, 4 and then 8 s, and no more are tried.</summary>
+    const int MostRejoins = 3;
+
+    const long WeakPing = 1000;
+
+    readonly Application app;
+    readonly SocketIODataCompetitionMode data = new();
+    readonly SocketIOHandlerCompetitionMode handler;
+    readonly SocketIOSenderCompetitionMode sender;
+    int rejoins;
+    bool codeRejected;
+
+    CompetitionModeWrapper(Application app)
+    {
+        this.app = app;
+        System = SocketIOSystem.Of(app);
+        DebugMode = app.Settings["CompetitionDebugMode"].StringToBool();
+        handler = new SocketIOHandlerCompetitionMode(this, data);
+        sender = new SocketIOSenderCompetitionMode(System, data, app.Clock);
+        RegisterConnectionHandlers();
+        handler.SetupHandler(System);
+        app.Scheduler.Run(CheckConnection);
+    }
+
+    public SocketIOSystem System { get; }
+
+    /// <summary>Fixed answers in place of the room's, for trying the screens without a server.</summary>
+    public bool DebugMode { get; }
+
+    public ILogger Log => app.Log;
+
+    /// <summary>The login screen, while it is open.</summary>
+    public Login? Login => app.Scene.Find<Login>();
+
+    CompetitionManager? Manager => app.Scene.Find<CompetitionManager>();
+
+    RoomData Room => data.RoomData;
+
+    public static CompetitionModeWrapper Of(Application app) => app.Shared(static app => new CompetitionModeWrapper(app));
+
+    public float GetSocre() => DebugMode ? 1000 : data.PlayerData.Score;
+
+    public long GetPing() => DebugMode ? 1000 : data.Ping;
+
+    public long GetServerTime() => DebugMode ? 1000 : Room.ServerUnixMillis / 1000;
+
+    public long GetBookedStartTime() => DebugMode ? 1100 : Room.TimeSetting.BookedStartTime / 1000;
+
+    public long GetBookedEndTime() =>
+        DebugMode ? 1100 : (Room.TimeSetting.BookedStartTime + Room.TimeSetting.Duration) / 1000;
+
+    public long GetStartTime() => DebugMode ? 1100 : Room.TimeSetting.StartTime / 1000;
+
+    public long GetEndTime() => DebugMode ? 1200 : Room.TimeSetting.EndTime / 1000;
+
+    public bool GetRoomStarted() => !DebugMode && GetStartTime() != 0;
+
+    public string GetSeatOwnerName() => DebugMode ? "Unknown user 001" : Room.SeatName;
+
+    public string GetQuestCSV() => Room.GameSetting.QuestCSV;
+
+    public string GetRoomName() => Room.Name;
+
+    public string GetRoomDescription() => Room.Description;
+
+    public string GetGameMode() => Room.GameMode;
+
+    /// <summary>Starts a join: the last connection is dropped, and the code is tried afresh.</summary>
+    public void JoinRoom(string invitationCode)
+    {
+        (codeRejected, rejoins) = (false, 0);
+        handler.IsRegistered = false;
+        System.KillConnection();
+        System.SendJoinRoomRequest(invitationCode);
+    }
+
+    /// <summary>Keeps the connection up from now on: a lost one is made again, and the answers go again.</summary>
+    public void StayInRoom() => System.KeepsConnection = true;
+
+    public void Disconnect() => System.KillConnection();
+
+    public void SendAnswerRequest(string questID, string optionID) => sender.SendAnswerRequest(questID, optionID);
+
+    public void SendStartGameRequest() => sender.SendStartGameRequest();
+
+    public void ResubmitScore() => System.ImportantRequestSystem.ReemitAllUnarrivedRequest();
+
+    public bool GetScoreSubmissionSuccessful() => System.ImportantRequestSystem.CheckAllRequestArrived();
+
+    /// <summary>Joins again with the last code, after a wait that grows; a refused code is never tried again.</summary>
+    public void Rejoin()
+    {
+        if (codeRejected || rejoins >= MostRejoins)
+        {
+            Log.Warn("The room could not be joined again, so no more tries are made.");
+            return;
+        }
+
+        var delay = MathF.Pow(2, ++rejoins);
+        var keeps = System.KeepsConnection;
+        System.KillConnection();
+        app.Scheduler.Run(async () =>
+        {
+            await app.Wait.Real(delay);
+            if (codeRejected || System.HasConnection)
+                return;
+
+            handler.IsRegistered = false;
+            System.SendJoinRoomRequest(System.LastInvitationCode);
+            System.KeepsConnection = keeps;
+        });
+    }
+
+    internal void OnJoinedRoom()
+    {
+        rejoins = 0;
+        if (Login is not { } login)
+        {
+            // A connection made again in the room's scene brings the room anew, perhaps with new times.
+            OnUpdateTime();
+            return;
+        }
+
+        if (GetEndTime() != 0 && GetEndTime() < app.Clock.GetUtcNow().ToUnixTimeSeconds())
+        {
+            System.KillConnection();
+            login.ShowError(Login.GameEnded);
+        }
+        else
+        {
+            login.OnJumpScene();
+        }
+    }
+
+    internal void OnUpdateScore(int score)
+    {
+        data.PlayerData.Score = score;
+        Manager?.GlobalUpdateScore(score);
+    }
+
+    internal void OnUpdateTime()
+    {
+        if (Manager is not { } manager)
+            return;
+
+        manager.UpdateRoomInfomation();
+        manager.ResetTime();
+    }
+
+    internal void OnStartGameFailed()
+    {
+        if (Manager is { } manager)
+            manager.CurrentErrorMessage = "The game haven't start yet!";
+    }
+
+    internal void OnPong()
+    {
+        if (data.PingUnixMillis == 0)
+            return;
+
+        data.Ping = app.Clock.GetUtcNow().ToUnixTimeMilliseconds() - data.PingUnixMillis;
+        data.PingUnixMillis = 0;
+    }
+
+    internal void OnUnreadablePayload(string reason)
+    {
+        Log.Warn($"The competition server sent something that cannot be read: {reason}");
+        Login?.ShowError(Login.UnreadableRoom);
+    }
+
+    void RegisterConnectionHandlers()
+    {
+        System.Connected += () => (data.PingUnixMillis, data.Ping) = (0, 0);
+        System.ConnectFailed += message =>
+        {
+            if (message == InvitationCodeIncorrect)
+                RefuseCode();
+            else
+                Login?.ShowError(Login.NoConnection);
+        };
+        System.On("importantRequestArrived", payload =>
+        {
+            if (payload is { ValueKind: JsonValueKind.String } uuid)
+                System.ImportantRequestSystem.SetRequestArrived(uuid.GetString()!);
+        });
+        System.On("customPing", _ => sender.SendPong());
+        System.On("error", payload =>
+        {
+            var message = PayloadReader.ReadMessage(payload is { ValueKind: JsonValueKind.Object } ? payload : null);
+            if (message == InvitationCodeIncorrect)
+            {
+                RefuseCode();
+                return;
+            }
+            Login?.ShowError(Login.NoConnection);
+            handler.OnError(payload);
+        });
+        System.On("getRoomType", _ =>
+        {
+            Login?.HideError();
+            handler.IsRegistered = true;
+            sender.SendRoomDataRequest(app.Version);
+        });
+    }
+
+    void RefuseCode()
+    {
+        codeRejected = true;
+        System.KillConnection();
+        Login?.ShowError(Login.CodeRejected);
+    }
+
+    /// <summary>Once a second: a lost connection, or a server that takes over a second to answer, is a weak one.</summary>
+    async Task CheckConnection()
+    {
+        while (true)
+        {
+            await app.Wait.Real(1);
+            if (!System.HasConnection)
+                continue;
+
+            var now = app.Clock.GetUtcNow().ToUnixTimeMilliseconds();
+            if (data.PingUnixMillis != 0)
+                data.Ping = Math.Max(data.Ping, now - data.PingUnixMillis);
+            Manager?.WeakConnectionDisplay(GetPing() > WeakPing || !System.IsConnected);
+            if (data.PingUnixMillis == 0)
+                sender.SendPing();
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using System.Text.Json.Nodes;
+using Kinra.Game.Online;
+using Kinra.Tools.Playtest;
+
+namespace Kinra.Tests.Online;
+
+/// <summary>Real games, in real time, against the room server.</summary>
+public sealed class CompetitionTests : IDisposable
+{
+    readonly List<Session> players = [];
+
+    [NeedsProgram("node")]
+    public void PlayersFinishARoomThroughCutConnectionsAndARestartWithEveryAnswerCountedOnce()
+    {
+        string[] codes = ["CODE-A", "CODE-B", "CODE-C"];
+        (string Q1, string Q2, string Q3, int Score)[] plays =
+        [
+            ("Right", "Right", "Right", 3 + 2 + 4),
+            ("Wrong", "Right", "Wrong", -1 + 2 - 2),
+            ("Right", "Wrong", "Right", 3 - 1 + 4),
+        ];
+        using var server = new RoomServer(new JsonObject { ["startsInSeconds"] = 10, ["durationSeconds"] = 75 }, codes);
+        foreach (var code in codes)
+            players.Add(Join(server, code));
+
+        Answer("Q1", plays.Select(play => play.Q1));
+        server.Cut();
+        Answer("Q2", plays.Select(play => play.Q2));
+        server.Stop();
+        Answer("Q3", plays.Select(play => play.Q3));
+        server.Start();
+
+        Assert.True(Everyone(manager => manager.Stage == CompetitionStage.Succeeded, seconds: 120), Stages());
+        for (var i = 0; i < codes.Length; i++)
+        {
+            var seat = server.Seat(codes[i]);
+            var answered = seat["answers"]!.AsObject().Select(answer => (string)answer.Value!["questID"]!);
+            Assert.Equal(["Q1", "Q2", "Q3"], answered.Order());
+            Assert.Equal(plays[i].Score, (int)seat["score"]!);
+            Assert.Equal((plays[i].Score, plays[i].Score), (Manager(players[i]).CompetitionScore, Manager(players[i]).ShownScore));
+        }
+    }
+
+    public void Dispose() => players.ForEach(player => player.Dispose());
+
+    static Session Join(RoomServer server, string code)
+    {
+        var player = new Session(new PlaytestOptions
+        {
+            RealTime = true,
+            Settings = [$"CompetitionUrl={server.Address}", "TimeServers=127.0.0.1:9"],
+        });
+        player.Play($"scene Login\ntap Code\ntype {code}\ntap Confirm");
+        Assert.True(player.WaitUntil(() => player.Scene.Find<CompetitionManager>()?.Stage == CompetitionStage.WaitingRoom));
+        return player;
+    }
+
+    static CompetitionManager Manager(Session player) => player.Scene.Get<CompetitionManager>();
+
+    void Answer(string quest, IEnumerable<string> options)
+    {
+        foreach (var (player, option) in players.Zip(options))
+            player.Play($"see Text of {quest}\ntap {option}");
+    }
+
+    /// <summary>Runs every game until the condition holds for all of them.</summary>
+    bool Everyone(Func<CompetitionManager, bool> condition, double seconds)
+    {
+        var end = DateTime.UtcNow.AddSeconds(seconds);
+        while (!players.TrueForAll(player => condition(Manager(player))))
+        {
+            if (DateTime.UtcNow > end)
+                return false;
+            players.ForEach(player => player.Frame());
+        }
+        return true;
+    }
+
+    string Stages() => string.Join(", ", players.Select(player => Manager(player).Stage));
+}

@@ -1,0 +1,141 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Kinra.Tests.Online;
+
+/// <summary>The room server of tests/room-server, on loopback, with rooms that a test describes.</summary>
+sealed class RoomServer : IDisposable
+{
+    /// <summary>Three quests in a chain; each answer's stars are the points that the server gives for it.</summary>
+    public static readonly string Quests = string.Join('\n',
+        "Header",
+        Quest("Q1", "CTAG:UGT_JYV_HK_START", ("Right", "ASCORE:3; ATAG:UGT_Q2"), ("Wrong", "ASCORE:-1; ATAG:UGT_Q2")),
+        Quest("Q2", "CTAG:UGT_Q2", ("Wrong", "ASCORE:-1; ATAG:UGT_Q3"), ("Right", "ASCORE:2; ATAG:UGT_Q3")),
+        Quest("Q3", "CTAG:UGT_Q3", ("Right", "ASCORE:4"), ("Wrong", "ASCORE:-2")));
+
+    static readonly JsonObject Points = new()
+    {
+        ["Q1"] = new JsonObject { ["0"] = 3, ["1"] = -1 },
+        ["Q2"] = new JsonObject { ["0"] = -1, ["1"] = 2 },
+        ["Q3"] = new JsonObject { ["0"] = 4, ["1"] = -2 },
+    };
+
+    readonly string folder = Directory.CreateTempSubdirectory("kinra-rooms-").FullName;
+    readonly HttpClient http = new();
+    Process? node;
+
+    /// <param name="room">Laid over a room of <see cref="Quests"/> that starts at once and lasts a minute.</param>
+    public RoomServer(JsonObject? room = null, params string[] seats)
+    {
+        var defaults = new JsonObject
+        {
+            ["name"] = "Test room",
+            ["gameMode"] = "The-Kinra",
+            ["startsInSeconds"] = 0,
+            ["durationSeconds"] = 60,
+            ["questCsv"] = Quests,
+            ["seats"] = new JsonObject(seats.Select((seat, i) => KeyValuePair.Create(seat, (JsonNode?)$"Player {i + 1}"))),
+            ["points"] = Points.DeepClone(),
+        };
+        foreach (var (key, value) in room ?? [])
+            defaults[key] = value?.DeepClone();
+        File.WriteAllText(RoomsFile, new JsonObject { ["rooms"] = new JsonArray(defaults) }.ToJsonString());
+        Port = FreePort();
+        Start();
+    }
+
+    public int Port { get; }
+
+    public string Address => $"http://127.0.0.1:{Port}";
+
+    string RoomsFile => Path.Join(folder, "rooms.json");
+
+    public static string Quest(string id, string conditions, params (string Wording, string Consequences)[] options) =>
+        string.Join(',', new[] { "", id, "ROOM", "FALSE", "", id, $"Text of {id}", "", "TRUE", conditions, "", "", "", "FSC" }
+            .Concat(options.SelectMany(option => new[] { option.Wording, "", option.Consequences }))
+            .Select(cell => $"\"{cell}\""));
+
+    /// <summary>Drops every player's connection; the game must make its own again.</summary>
+    public void Cut() => Control("cut", new JsonObject());
+
+
+    /// <summary>The server stays connected, but answers nothing until it is thawed.</summary>
+    public void Freeze() => Signal("STOP");
+
+    public void Thaw() => Signal("CONT");
+
+    /// <summary>Sends an event with these arguments to every player.</summary>
+    public void Emit(string eventName, params JsonNode?[] args) =>
+        Control("emit", new JsonObject { ["event"] = eventName, ["args"] = new JsonArray(args) });
+
+    public void MoveTimes(JsonObject times) => Control("time", new JsonObject { ["times"] = times });
+
+    public JsonNode Seat(string code) => State()["rooms"]![0]!["seats"]![code]!;
+
+    public JsonNode State() => JsonNode.Parse(http.GetStringAsync($"{Address}/control/state").Result)!;
+
+    public void Dispose()
+    {
+        Thaw();
+        Stop();
+        http.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+
+    void Control(string verb, JsonObject body)
+    {
+        using var content = new StringContent(body.ToJsonString(), Encoding.UTF8, "application/json");
+        http.PostAsync($"{Address}/control/{verb}", content).Result.EnsureSuccessStatusCode();
+    }
+
+    /// <summary>Starts the server on its port, with the state that it had when it stopped.</summary>
+    public void Start()
+    {
+        var start = new ProcessStartInfo("node")
+        {
+            WorkingDirectory = Repository.PathOf("tests/room-server"),
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var argument in (string[])["server.js", "--port", Port.ToString(CultureInfo.InvariantCulture), "--rooms", RoomsFile, "--state", Path.Join(folder, "state.json")])
+            start.ArgumentList.Add(argument);
+        node = Process.Start(start)!;
+        node.ErrorDataReceived += (_, _) => { };
+        node.BeginErrorReadLine();
+        var ready = node.StandardOutput.ReadLineAsync();
+        if (!ready.Wait(TimeSpan.FromSeconds(20)) || ready.Result?.StartsWith("Room server on", StringComparison.Ordinal) != true)
+            throw new InvalidOperationException("The room server did not start: run npm ci in tests/room-server.");
+    }
+
+    public void Stop()
+    {
+        if (node is null)
+            return;
+
+        node.Kill();
+        node.WaitForExit();
+        node.Dispose();
+        node = null;
+    }
+
+    void Signal(string signal)
+    {
+        if (node is null)
+            return;
+
+        using var kill = Process.Start("kill", [$"-{signal}", node.Id.ToString(CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
+    }
+}

@@ -1,0 +1,172 @@
+// A small competition room server: it seats players by invitation code, hands out the room's quests and
+// times, counts each answer once and keeps the scores in a state file, so that it can be restarted mid-game.
+"use strict";
+
+const fs = require("fs");
+const path = require("path");
+const http = require("http");
+const { Server } = require("socket.io");
+
+const options = readOptions(process.argv.slice(2));
+const rooms = JSON.parse(fs.readFileSync(options.rooms, "utf8")).rooms;
+const state = readState();
+const codePrefix = "invitationCode: ";
+
+const httpServer = http.createServer(control);
+const io = new Server(httpServer, { pingInterval: 2000, pingTimeout: 4000, maxHttpBufferSize: 1e6 });
+
+io.on("connection", (socket) => {
+  const seat = findSeat(socket.handshake.auth && socket.handshake.auth.token);
+  if (!seat) {
+    socket.emit("error", { message: "invitationCodeIncorrect" });
+    setTimeout(() => socket.disconnect(true), 100);
+    return;
+  }
+  socket.data.seat = seat;
+  socket.join(String(seat.roomIndex));
+  socket.emit("getRoomType", "CompetitionMode");
+
+  socket.on("requestRoomData", () => socket.emit("getRoomData", roomData(seat)));
+  socket.on("startGame", () => {
+    if (!times(seat.roomIndex).startTime) socket.emit("startGameFailed");
+  });
+  socket.on("ping", () => socket.emit("pong"));
+  socket.on("customPong", () => {});
+  socket.on("gameEvent", (text) => answer(socket, seat, text));
+});
+
+setInterval(() => io.emit("customPing"), 5000).unref();
+
+httpServer.listen(options.port, options.host, () => {
+  console.log(`Room server on http://${options.host}:${options.port} with ${rooms.length} room(s).`);
+});
+
+function readOptions(args) {
+  const found = { port: 3100, host: "127.0.0.1", rooms: "sample-room.json", state: "" };
+  for (let i = 0; i + 1 < args.length; i += 2) found[args[i].replace(/^--/, "")] = args[i + 1];
+  found.port = Number(found.port);
+  return found;
+}
+
+function readState() {
+  if (options.state && fs.existsSync(options.state)) return JSON.parse(fs.readFileSync(options.state, "utf8"));
+  const now = Date.now();
+  return {
+    rooms: rooms.map((room) => {
+      const start = room.startTime ?? (room.startsInSeconds == null ? 0 : now + room.startsInSeconds * 1000);
+      return {
+        bookedStartTime: room.bookedStartTime ?? (start || now),
+        startTime: start,
+        endTime: start ? start + room.durationSeconds * 1000 : 0,
+        seats: {},
+      };
+    }),
+  };
+}
+
+function writeState() {
+  if (!options.state) return;
+  fs.writeFileSync(options.state + ".new", JSON.stringify(state));
+  fs.renameSync(options.state + ".new", options.state);
+}
+
+function findSeat(token) {
+  if (typeof token !== "string" || !token.startsWith(codePrefix)) return null;
+  const code = token.slice(codePrefix.length);
+  const roomIndex = rooms.findIndex((room) => Object.hasOwn(room.seats, code));
+  if (roomIndex < 0) return null;
+  state.rooms[roomIndex].seats[code] ??= { score: 0, answers: {} };
+  return { roomIndex, code, name: rooms[roomIndex].seats[code] };
+}
+
+function times(roomIndex) {
+  const { bookedStartTime, startTime, endTime } = state.rooms[roomIndex];
+  return { bookedStartTime, startTime, endTime, duration: rooms[roomIndex].durationSeconds * 1000 };
+}
+
+function seatState(seat) {
+  return state.rooms[seat.roomIndex].seats[seat.code];
+}
+
+function roomData(seat) {
+  const room = rooms[seat.roomIndex];
+  return {
+    serverUnixMillis: Date.now(),
+    name: room.name,
+    description: room.description || "",
+    gameMode: room.gameMode || "The-Kinra",
+    seatName: seat.name,
+    setting: {
+      timeSetting: times(seat.roomIndex),
+      gameSetting: { rawQuestCSV: [...Buffer.from(questTable(room), "utf8")], questCSV: "", maximumSpeed: 1 },
+    },
+  };
+}
+
+function questTable(room) {
+  if (!room.questCsvFile) return room.questCsv || "";
+  return fs.readFileSync(path.resolve(path.dirname(options.rooms), room.questCsvFile), "utf8");
+}
+
+// An answer counts once, by its request's ID, while the room runs or within the three minutes after its end
+// that the players have to hand in what a lost connection held back.
+function answer(socket, seat, text) {
+  let request;
+  try {
+    request = typeof text === "string" ? JSON.parse(text) : text;
+  } catch {
+    return;
+  }
+  const id = request && request.importantRequestUUID;
+  if (typeof id !== "string" || request.eventName !== "answer" || !request.data) return;
+
+  const mine = seatState(seat);
+  const { startTime, endTime } = times(seat.roomIndex);
+  const now = Date.now();
+  if (!Object.hasOwn(mine.answers, id) && startTime && now >= startTime - 5000 && now <= endTime + 180000) {
+    const { questID, optionID } = request.data;
+    mine.answers[id] = { questID, optionID };
+    mine.score += points(rooms[seat.roomIndex], questID, optionID);
+    writeState();
+  }
+  socket.emit("importantRequestArrived", id);
+  socket.emit("updateScore", String(mine.score));
+}
+
+function points(room, questID, optionID) {
+  const options = (room.points || {})[questID] || {};
+  return Number(options[optionID] || 0);
+}
+
+// Only for tests and trials on this machine: cut every connection, move the room's times, send any event.
+function control(request, response) {
+  let body = "";
+  request.on("data", (chunk) => (body += chunk));
+  request.on("end", () => {
+    const input = body ? JSON.parse(body) : {};
+    switch (request.url) {
+      case "/control/state":
+        return reply(response, state);
+      case "/control/cut":
+        io.disconnectSockets(true);
+        return reply(response, {});
+      case "/control/time": {
+        const room = state.rooms[input.room || 0];
+        Object.assign(room, input.times);
+        writeState();
+        io.to(String(input.room || 0)).emit("updateTime", times(input.room || 0));
+        return reply(response, {});
+      }
+      case "/control/emit":
+        for (let i = 1; i <= (input.series || 0); i++) io.emit(input.event, String(i));
+        if (!input.series) io.emit(input.event, ...(input.args || [input.payload]));
+        return reply(response, {});
+      default:
+        response.writeHead(404).end();
+    }
+  });
+}
+
+function reply(response, value) {
+  response.writeHead(200, { "content-type": "application/json" }).end(JSON.stringify(value));
+}
