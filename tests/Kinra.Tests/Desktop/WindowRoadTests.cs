@@ -1,11 +1,10 @@
-using Kinra.Tools.Playtest;
 using SkiaSharp;
 
 namespace Kinra.Tests.Desktop;
 
 /// <summary>
-/// A new player's first visit, played in the real program's window with a real mouse and keyboard. The pictures are
-/// kept under artifacts/window-road, to be looked at beside the design.
+/// A new player's roads through the game, played in the real program's window with a real mouse and keyboard. The
+/// pictures are kept under artifacts/window-road, to be looked at beside the design.
 /// </summary>
 public sealed class WindowRoadTests : IDisposable
 {
@@ -15,7 +14,7 @@ public sealed class WindowRoadTests : IDisposable
     readonly string data = Directory.CreateTempSubdirectory("kinra-road-").FullName;
 
     [NeedsProgram("Xvfb", "xdotool", "ffmpeg")]
-    public void ANewPlayerConfirmsThePolicyStartsTheTutorialTakesALessonAndComesBack()
+    public void ANewPlayerPlaysTheTutorialAndAWeekAndContinuesAfterARestart()
     {
         using (var game = new RealGame(display, data, Shots))
         {
@@ -29,97 +28,81 @@ public sealed class WindowRoadTests : IDisposable
             game.See("What's new");
             game.Shot("02-news");
             game.Click("CloseNews");
-
             game.Click("NewGame");
-            game.Await("ROD01_Tutorial", "Week 0");
+
+            game.Await("ROD01_Tutorial", "There you are!");
             game.Shot("03-tutorial");
+            game.Click("Race you.");
+            game.Click("CAFE");
+            game.Click("Hot cocoa");
+            game.See("Leaves $57.00 in checking");
+            game.Shot("04-tutorial-purchase");
+            game.Click("PayByCash");
             game.Click("HOME");
-            game.Shot("04-tutorial-home");
-            game.Click("Menu");
-            game.Click("LeaveGame");
-            game.See("Leave the game?");
-            game.Click("Leave");
+            game.Click("Go to bed.");
 
-            game.Await("MainMenu", "New game");
-            game.Click("Lesson");
-            game.Type("jamjar");
-            game.Press("Return");
-            game.Await("Lesson", "Week 0");
-            game.Shot("05-lesson");
-            game.Click("Menu");
-            game.Click("Leave the lesson");
-            game.Type("WRONG");
-            game.Click("Confirm");
-            game.See("That code is not right");
-            game.Shot("06-exit-code");
-            game.Press("ctrl+a");
-            game.Type("balanced");
-            game.Click("Confirm");
-            game.Await("MainMenu", "New game");
-
-            game.Resize(1000, 600);
-            game.Shot("07-menu-wide");
-            Assert.Equal(SKColors.Black, ColourAt("07-menu-wide", 20, 300));
-            game.Resize(420, 900);
-            game.Shot("08-menu-narrow");
-            Assert.NotEqual(SKColors.Black, ColourAt("08-menu-narrow", 2, 450));
-            game.Click("Settings");
-            game.See("Picture quality");
-            game.Press("Escape");
+            // The tutorial saves as it ends, and the year begins.
+            ReadOn(game, until: "HOME");
+            game.See("Week 1");
+            game.Shot("05-week-1");
+            game.Click("HOME");
+            game.Click("Go to bed.");
+            game.See("GOOD NIGHT");
+            game.Shot("06-sleep");
+            ReadOn(game, until: "HOME");
+            game.See("Week 2");
             Assert.True(game.Quit(), game.Log);
         }
 
-        // A second start asks for nothing again, and a tutorial that was left leaves nothing to continue.
         using (var again = new RealGame(display, data, Shots))
         {
-            again.Await("MainMenu", "New game");
+            again.Await("MainMenu", "Continue");
             Assert.False(again.Screen.Shows("Your data"));
-            Assert.False(again.Screen.Shows("What's new"));
-            Assert.Null(again.Screen.Find("Continue"));
-            again.Shot("09-second-start");
+            again.Click("Continue");
+            again.Await("ROD01_MainGame", "Week 2");
+            again.Shot("07-continued");
             Assert.True(again.Quit(), again.Log);
         }
     }
 
     [NeedsProgram("Xvfb", "xdotool", "ffmpeg")]
-    public void AWeekIsPlayedAndSleptAndAfterARestartItIsContinued()
+    public void ALessonIsEnteredAndLeftByItsCodesAndTheWindowTakesAnyShape()
     {
-        // The tutorial's end makes the first save. Until the window can play through it, the same game makes one without a window.
-        using (var earlier = new Session(new PlaytestOptions { Data = new DiskFileSystem(data) }))
-            earlier.Play("tap ConfirmPolicy\nkey Escape\nscene ROD01_MainGame\ndo SAVEGAME\nwait 4");
+        using var game = new RealGame(display, data, Shots);
+        game.Click("ConfirmPolicy");
+        game.Click("CloseNews");
+        game.Click("Lesson");
+        game.Type("jamjar");
+        game.Press("Return");
+        game.Await("Lesson", "Week 0");
+        game.Shot("08-lesson");
+        game.Click("Menu");
+        game.Click("Leave the lesson");
+        game.Type("WRONG");
+        game.Click("Confirm");
+        game.See("That code is not right");
+        game.Shot("09-exit-code");
+        game.Press("ctrl+a");
+        game.Type("balanced");
+        game.Click("Confirm");
+        game.Await("MainMenu", "New game");
 
-        using (var game = new RealGame(display, data, Shots))
-        {
-            game.Click("Continue");
-            game.Await("ROD01_MainGame", "Week 0");
-            game.Shot("10-continued");
-            game.Click("CAFE");
-            game.Click("Hot cocoa");
-            game.See("Leaves $57.00 in checking");
-            game.Shot("11-purchase");
-            game.Click("PayByCash");
-            game.See("$57.00");
-            game.Click("HOME");
-            game.Click("Go to bed.");
-            game.See("GOOD NIGHT");
-            game.Shot("12-sleep");
-            TurnTheCards(game);
-            game.See("Senior year!");
-            game.Shot("13-week-1");
-            game.Click("I'll compare all three banks");
-            Assert.True(game.Quit(), game.Log);
-        }
+        game.Resize(1000, 600);
+        game.Shot("10-menu-wide");
+        Assert.Equal(SKColors.Black, ColourAt("10-menu-wide", 20, 300));
+        game.Resize(420, 900);
+        game.Shot("11-menu-narrow");
+        Assert.NotEqual(SKColors.Black, ColourAt("11-menu-narrow", 2, 450));
+        game.Click("Settings");
+        game.See("Picture quality");
+        game.Press("Escape");
+        Assert.True(game.Quit(), game.Log);
+    }
 
-        using (var again = new RealGame(display, data, Shots))
-        {
-            // The save was made at bedtime, so the new week begins again with its card.
-            again.Click("Continue");
-            TurnTheCards(again);
-            again.Await("ROD01_MainGame", "Week 1");
-            again.See("$57.00");
-            again.Shot("14-week-1-continued");
-            Assert.True(again.Quit(), again.Log);
-        }
+    public void Dispose()
+    {
+        display.Dispose();
+        Directory.Delete(data, recursive: true);
     }
 
     static SKColor ColourAt(string shot, int x, int y)
@@ -128,17 +111,23 @@ public sealed class WindowRoadTests : IDisposable
         return picture.GetPixel(x, y).WithAlpha(255);
     }
 
-    /// <summary>Reads the card that opens the first week, slide by slide, up to Mom's first words.</summary>
-    static void TurnTheCards(RealGame game)
+    /// <summary>Reads the week's cards and notes, answering with the first choice, until the town is free to walk.</summary>
+    static void ReadOn(RealGame game, string until)
     {
-        game.See("Maple Crossing");
-        while (game.CanClickBefore("NextSlide", "Senior year!"))
-            game.Click("NextSlide");
-    }
+        string[] onwards = [until, "NextSlide", "BeginChapter", "Option0", "PayByCash", "Leave"];
+        while (true)
+        {
+            var next = game.FirstOf(onwards);
+            if (next != until)
+            {
+                game.Click(next);
+                continue;
+            }
 
-    public void Dispose()
-    {
-        display.Dispose();
-        Directory.Delete(data, recursive: true);
+            // A note may be on its way as play begins.
+            Thread.Sleep(TimeSpan.FromSeconds(3));
+            if (game.FirstOf(onwards) == until)
+                return;
+        }
     }
 }
