@@ -76,6 +76,16 @@ public sealed class WindowRoadTests : IDisposable
         game.Press("Return");
         game.Await("Lesson", "Week 0");
         game.Shot("08-lesson");
+        foreach (var level in (string[])["Low", "High"])
+        {
+            game.Click("Menu");
+            game.Click("Settings");
+            game.Click(level);
+            game.Press("Escape");
+            game.Press("Escape");
+            game.Shot("08-lesson-" + level.ToLowerInvariant());
+        }
+        Assert.True(ShareThatDiffers("08-lesson-low", "08-lesson-high") > 0.1, "The town looks the same at low and high quality.");
         game.Click("Menu");
         game.Click("Leave the lesson");
         game.Type("WRONG");
@@ -103,6 +113,20 @@ public sealed class WindowRoadTests : IDisposable
     {
         display.Dispose();
         Directory.Delete(data, recursive: true);
+    }
+
+    /// <summary>The share of points on a grid over two pictures at which they clearly differ in brightness.</summary>
+    static double ShareThatDiffers(string shot, string other)
+    {
+        using var one = SKBitmap.Decode(Path.Join(Shots, shot + ".png"));
+        using var two = SKBitmap.Decode(Path.Join(Shots, other + ".png"));
+        static int Brightness(SKColor colour) => colour.Red + colour.Green + colour.Blue;
+        var points =
+            from row in Enumerable.Range(0, 60)
+            from column in Enumerable.Range(0, 45)
+            select (X: column * one.Width / 45, Y: row * one.Height / 60);
+        return points.Average(point =>
+            Math.Abs(Brightness(one.GetPixel(point.X, point.Y)) - Brightness(two.GetPixel(point.X, point.Y))) > 30 ? 1.0 : 0);
     }
 
     static SKColor ColourAt(string shot, int x, int y)
