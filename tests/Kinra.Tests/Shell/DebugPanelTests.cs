@@ -1,5 +1,7 @@
+using Kinra.Engine.Ui;
 using Kinra.Game.Core;
 using Kinra.Game.Shell;
+using Kinra.Game.Shell.Screens;
 using Kinra.Game.Town;
 using Kinra.Tools.Playtest;
 
@@ -43,6 +45,26 @@ public sealed class DebugPanelTests : IDisposable
         messages.DebugError("Broken");
         Assert.Equal("Source: DebugPanelTests \nBroken ", ConsoleSystem.RemoveColorFromString(Assert.Single(console.Lines)));
         Assert.Equal(console.Lines[0], console.Error);
+    }
+
+    [Fact]
+    public void ThePanelOpensAgainAtItsTop()
+    {
+        var panel = Scene.Get<DebugPanel>();
+        panel.Open();
+        session.Play("wait 1");
+        var scroll = Scene.Canvas.FindView("DebugPanel")!.Tree().OfType<Scroll>().First();
+        Scene.Canvas.Settle();
+        scroll.Offset = 100;
+        session.Play("wait 1");
+        Scene.Canvas.Settle();
+        Assert.True(scroll.Offset > 0);
+
+        session.Play("key Escape\nwait 1");
+        panel.Open();
+        session.Play("wait 1");
+        Scene.Canvas.Settle();
+        Assert.Equal(0, scroll.Offset);
     }
 
     [Fact]
