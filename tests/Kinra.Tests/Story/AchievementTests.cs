@@ -1,5 +1,6 @@
 using Kinra.Game.Content;
 using Kinra.Game.Core;
+using Kinra.Game.Phone;
 using Kinra.Game.Story;
 using Kinra.Game.Story.Screens;
 using Kinra.Tools.Playtest;
@@ -26,7 +27,12 @@ public class AchievementTests
         return heard;
     }
 
-    static BadgeSpy Badges(Session game) => game.Scene.Find<BadgeSpy>() ?? game.Scene.Add(new BadgeSpy());
+    /// <summary>The phone's badge on the achievement app, as it stands when asked.</summary>
+    static Func<int> Badges(Session game)
+    {
+        var badge = game.Scene.Get<AmountBubbleSystem>().FindBubble(AchievementManager.BadgeID)!;
+        return () => badge.Amount;
+    }
 
     [Theory]
     [InlineData(" 1 ,\" Rows are trimmed \"", true)]
@@ -61,13 +67,13 @@ public class AchievementTests
 
         game.Play("do CHECKACHIEVEMENT");
         Assert.Equal(["Nothing to it"], heard);
-        Assert.Equal(1, badges.Count);
+        Assert.Equal(1, badges());
         game.Play("wait 3\nexpect GETFINLIT = 2\nexpect CTAG:REWARDED = TRUE");
 
         game.Play("do ATAG:EARNED; CHECKACHIEVEMENT; RTAG:EARNED; CHECKACHIEVEMENT; ATAG:EARNED; CHECKACHIEVEMENT");
 
         Assert.Equal(["Nothing to it", "Earn it", "Earn it"], heard);
-        Assert.Equal(3, badges.Count);
+        Assert.Equal(3, badges());
         Assert.True(Record(game, "LATER").Achieved);
         game.Play("wait 3\nexpect GETFINLIT = 2\nexpect GETPMOOD = 66");
     }
@@ -83,7 +89,7 @@ public class AchievementTests
 
         game.Play("expect CTAG:TESTED = TRUE\nexpect CTAG:PAST_FALSE = FALSE");
         Assert.Equal(["NEW TASK: Hidden goal", "NEW TASK: Hidden goal"], heard);
-        Assert.Equal(2, badges.Count);
+        Assert.Equal(2, badges());
         Assert.False(Record(game, "HIDDEN").Achieved);
     }
 
@@ -98,7 +104,7 @@ public class AchievementTests
         Assert.DoesNotContain(app.Rows, row => row.Achieved);
         app.ShowAchievementAppDirectly();
 
-        Assert.Equal(0, badges.Count);
+        Assert.Equal(0, badges());
         Assert.Equal([("First", true), ("Second", false)], app.Rows.Select(row => (row.Title, row.Achieved)));
         Assert.Equal("Second", app.FeaturedText);
         game.Play("see Received: +1 Literacy");
@@ -131,14 +137,5 @@ public class AchievementTests
         app.TakeReward(Record(game, "OWED"));
         app.TakeReward(Record(game, "OWED"));
         game.Play("wait 3\nexpect GETFINLIT = 3");
-    }
-
-    sealed class BadgeSpy : Component, IBadges
-    {
-        public int Count { get; private set; }
-
-        public void AddAmount(string badgeID, int amount) => Count += badgeID == AchievementManager.BadgeID ? amount : 0;
-
-        public void ResetAmount(string badgeID) => Count = badgeID == AchievementManager.BadgeID ? 0 : Count;
     }
 }
