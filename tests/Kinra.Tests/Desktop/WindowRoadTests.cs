@@ -42,14 +42,13 @@ public sealed class WindowRoadTests : IDisposable
             game.Click("Go to bed.");
 
             // The tutorial saves as it ends, and the year begins.
-            ReadOn(game, until: "HOME");
-            game.See("Week 1");
+            game.Await("ROD01_MainGame", "Week 1");
             game.Shot("05-week-1");
-            game.Click("HOME");
-            game.Click("Go to bed.");
+            SleepAtHome(game);
             game.See("GOOD NIGHT");
             game.Shot("06-sleep");
-            ReadOn(game, until: "HOME");
+
+            // The black screen stays up until the save is written.
             game.See("Week 2");
             Assert.True(game.Quit(), game.Log);
         }
@@ -135,23 +134,12 @@ public sealed class WindowRoadTests : IDisposable
         return picture.GetPixel(x, y).WithAlpha(255);
     }
 
-    /// <summary>Reads the week's cards and notes, answering with the first choice, until the town is free to walk.</summary>
-    static void ReadOn(RealGame game, string until)
+    /// <summary>Walks home and goes to bed, reading the cards and notes that come first and answering each with its first choice.</summary>
+    static void SleepAtHome(RealGame game)
     {
-        string[] onwards = [until, "NextSlide", "BeginChapter", "Option0", "PayByCash", "Leave"];
-        while (true)
-        {
-            var next = game.FirstOf(onwards);
-            if (next != until)
-            {
-                game.Click(next);
-                continue;
-            }
-
-            // A note may be on its way as play begins.
-            Thread.Sleep(TimeSpan.FromSeconds(3));
-            if (game.FirstOf(onwards) == until)
-                return;
-        }
+        string[] onwards = ["Go to bed.", "NextSlide", "BeginChapter", "Option0", "PayByCash", "Leave", "HOME"];
+        for (var next = game.FirstOf(onwards); next != onwards[0]; next = game.FirstOf(onwards))
+            game.Click(next);
+        game.Click(onwards[0]);
     }
 }
