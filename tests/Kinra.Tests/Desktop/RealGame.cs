@@ -35,7 +35,6 @@ sealed class RealGame : IDisposable
             start.ArgumentList.Add(word);
         start.Environment["DISPLAY"] = display.Name;
         program = Process.Start(start)!;
-        program.OutputDataReceived += (_, line) => { };
         program.ErrorDataReceived += (_, line) =>
         {
             lock (errors)
