@@ -13,6 +13,13 @@ public sealed class WindowRoadTests : IDisposable
     readonly VirtualDisplay display = new();
     readonly string data = Directory.CreateTempSubdirectory("kinra-road-").FullName;
 
+    // The pictures of an earlier run would pass for this one's.
+    static WindowRoadTests()
+    {
+        if (Directory.Exists(Shots))
+            Directory.Delete(Shots, recursive: true);
+    }
+
     [NeedsProgram("Xvfb", "xdotool", "ffmpeg")]
     public void ANewPlayerPlaysTheTutorialAndAWeekAndContinuesAfterARestart()
     {
