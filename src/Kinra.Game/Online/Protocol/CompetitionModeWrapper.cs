@@ -116,7 +116,8 @@ public sealed class CompetitionModeWrapper
         app.Scheduler.Run(async () =>
         {
             await app.Wait.Real(delay);
-            if (codeRejected || System.HasConnection)
+            // Nobody may want the room any more: the login may have given up meanwhile.
+            if (codeRejected || System.HasConnection || !(keeps || Login?.IsTryingToJoin == true))
                 return;
 
             handler.IsRegistered = false;
