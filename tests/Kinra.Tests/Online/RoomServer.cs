@@ -56,7 +56,11 @@ sealed class RoomServer : IDisposable
     string RoomsFile => Path.Join(folder, "rooms.json");
 
     public static string Quest(string id, string conditions, params (string Wording, string Consequences)[] options) =>
-        string.Join(',', new[] { "", id, "ROOM", "FALSE", "", id, $"Text of {id}", "", "TRUE", conditions, "", "", "", "FSC" }
+        CampaignQuest("ROOM", id, conditions, options);
+
+    public static string CampaignQuest(
+        string campaign, string id, string conditions, params (string Wording, string Consequences)[] options) =>
+        string.Join(',', new[] { "", id, campaign, "FALSE", "", id, $"Text of {id}", "", "TRUE", conditions, "", "", "", "FSC" }
             .Concat(options.SelectMany(option => new[] { option.Wording, "", option.Consequences }))
             .Select(cell => $"\"{cell}\""));
 
@@ -72,6 +76,10 @@ sealed class RoomServer : IDisposable
     /// <summary>Sends an event with these arguments to every player.</summary>
     public void Emit(string eventName, params JsonNode?[] args) =>
         Control("emit", new JsonObject { ["event"] = eventName, ["args"] = new JsonArray(args) });
+
+    /// <summary>Sends the event to every player with "1", "2" and so on, as fast as the server can.</summary>
+    public void EmitSeries(string eventName, int count) =>
+        Control("emit", new JsonObject { ["event"] = eventName, ["series"] = count });
 
     public void MoveTimes(JsonObject times) => Control("time", new JsonObject { ["times"] = times });
 

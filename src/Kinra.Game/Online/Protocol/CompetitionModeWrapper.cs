@@ -177,15 +177,10 @@ public sealed class CompetitionModeWrapper
         data.PingUnixMillis = 0;
     }
 
-    internal void OnUnreadablePayload(string reason)
-    {
-        Log.Warn($"The competition server sent something that cannot be read: {reason}");
-        Login?.ShowError(Login.UnreadableRoom);
-    }
-
     void RegisterConnectionHandlers()
     {
         System.Connected += () => (data.PingUnixMillis, data.Ping) = (0, 0);
+        System.Unreadable += () => Login?.ShowError(Login.UnreadableRoom);
         System.ConnectFailed += message =>
         {
             if (message == InvitationCodeIncorrect)
