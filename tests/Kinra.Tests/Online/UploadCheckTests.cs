@@ -23,12 +23,14 @@ public sealed class UploadCheckTests
         }, Code);
         using var player = new Session(new PlaytestOptions { Settings = [$"CompetitionUrl={server.Address}"] });
         player.Play($"scene Login\ntap Code\ntype {Code}\ntap Confirm");
+        Assert.True(Slowly(player, () => player.Scene.Find<CompetitionManager>()?.Stage == CompetitionStage.WaitingRoom));
+        player.Play("see You play as\naudit");
         Assert.True(Slowly(player, () => player.Scene.Find<CompetitionManager>()?.Stage == CompetitionStage.Running));
         var manager = player.Scene.Get<CompetitionManager>();
         if (!answers)
             server.Freeze();
 
-        player.Play("see Text of Q1\ntap Right");
+        player.Play("see Text of Q1\naudit\ntap Right");
         Assert.True(Slowly(player, () => manager.Stage == CompetitionStage.Checking));
         Assert.Equal(!answers, manager.WeakConnection);
         Assert.Equal(!answers, manager.ShowsTimerMask);
@@ -40,7 +42,7 @@ public sealed class UploadCheckTests
 
         // A late acknowledgement does not turn a failure into a success.
         server.Thaw();
-        player.Play("wait 5\nsee Time's up\ntap ToMainMenu\nwait 2");
+        player.Play("wait 5\nsee Time's up\naudit\ntap ToMainMenu\nwait 2");
         Assert.Equal(result, manager.Stage);
         Assert.Equal("MainMenu", player.Scene.Name);
     }
