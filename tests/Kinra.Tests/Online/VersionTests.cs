@@ -46,7 +46,13 @@ public sealed class VersionTests
 
         using var game = new Session(new PlaytestOptions { Settings = [$"VersionUrl={address}"] }).Play("scene ROD01_MainGame");
         var versions = game.Scene.Get<VersionManager>();
-        Assert.True(game.WaitUntil(() => asked.IsCompleted && versions.LatestBuildNumber == latest), versions.LatestBuildNumber);
+        // The page answers in real time, which the game's simulated time outruns.
+        for (var frames = 0; frames < 2000 && !(asked.IsCompleted && versions.LatestBuildNumber == latest); frames++)
+        {
+            Thread.Sleep(5);
+            game.Frame();
+        }
+        Assert.Equal(latest, versions.LatestBuildNumber);
         Assert.Equal("/version/ver.html", await asked);
     }
 

@@ -174,6 +174,23 @@ public sealed partial class CompetitionManager(CampaignOverlord game) : Componen
 
     public void WeakConnectionDisplay(bool status) => WeakConnection = status;
 
+    public void GlobalUpdateTime() => UpdateRoomInfomation();
+
+    public void DisplayError(string errorMessage) => CurrentErrorMessage = errorMessage;
+
+    /// <summary>For trying a room's server: answers every option of every quest of the room, in order.</summary>
+    public void DebugCSV()
+    {
+        foreach (var quest in Scene.Get<QuestManager>().Quests.ToList())
+            DebugQuest(quest);
+    }
+
+    public void DebugQuest(QuestContainer targetQuest)
+    {
+        for (var option = 0; option < targetQuest.OptionList.Count; option++)
+            QuestionAnswered(targetQuest.QuestID, option.ToText());
+    }
+
     protected override void OnUpdate()
     {
         ShiftLocalTime();
