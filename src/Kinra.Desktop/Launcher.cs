@@ -16,7 +16,7 @@ static class Launcher
         {
             var settings = new SettingsLoader(KinraGame.EnvironmentPrefix, overrides);
             var content = new Resources(ContentFolder.Locate());
-            var files = DataFolder.Open(dataFolder ?? settings.WithoutFile()["DataFolder"]);
+            var files = DataFolder.Open(dataFolder, settings, DataFolder.Usual, log);
             report = new FailureReport(files, log);
 
             using var window = new GameWindow(log);
@@ -49,12 +49,14 @@ static class Launcher
     static void Play(Application app, GameWindow window)
     {
         var pacer = new FramePacer(window.RefreshRate);
+        var map = ScreenMap.For(app);
         while (!app.WantsToQuit)
         {
             var seconds = pacer.AwaitFrame();
             window.ReadInput(app);
             app.Step(seconds);
             window.Show(app);
+            map?.Update(app, seconds);
         }
     }
 }

@@ -29,6 +29,9 @@ public sealed record Host(Resources Resources)
 
     public IBrowser Browser { get; init; } = new RecordingBrowser();
 
+    /// <summary>Needs no display: the game's own clips are decoded by Skia, and those from the web by ffmpeg.</summary>
+    public IVideoDecoder Video { get; init; } = new VideoDecoder();
+
     /// <summary>Whether slow work may run on other threads.</summary>
     public bool WorksInBackground { get; init; }
 }

@@ -10,6 +10,7 @@ static class MoneyWiring
     public static void Add(Scene scene, CampaignOverlord game, Boot boot)
     {
         AddBank(scene, game, boot);
+        AddBudgeting(scene, game, boot);
         AddWellbeing(scene, game, boot);
     }
 
@@ -23,6 +24,16 @@ static class MoneyWiring
 
         scene.Add(new BankingDisplayManager(bank));
         scene.Add(new PurchaseScreen(prompt, bank.Ledger));
+    }
+
+    static void AddBudgeting(Scene scene, CampaignOverlord game, Boot boot)
+    {
+        var manager = scene.Add(new BudgetManager(BudgetCategoryData.ReadAll(scene.App.Resources)) { InGame = true });
+        var rules = scene.Add(new MonthLock(manager));
+        var bridge = scene.Add(new BudgetingBridge(game, manager));
+        var app = scene.Add(new BudgetingApp(manager, rules));
+        if (!game.CustomMode)
+            boot.On(BootStep.Budget, () => app.Initiate(bridge));
     }
 
     static void AddWellbeing(Scene scene, CampaignOverlord game, Boot boot)

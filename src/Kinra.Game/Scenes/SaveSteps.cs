@@ -1,6 +1,7 @@
 using Kinra.Game.Avatar;
 using Kinra.Game.Money;
 using Kinra.Game.Online;
+using Kinra.Game.Phone;
 using Kinra.Game.Save;
 using Kinra.Game.Story;
 using Kinra.Game.Town;
@@ -14,12 +15,16 @@ static class SaveSteps
     [
         // The player: bank, achievements, mood, tallies and portrait.
         SaveStep.Of<BankingDataManager>(BankingDataManager.FileName),
+        SaveStep.Of<AchievementInventory>(AchievementInventory.FileName),
         SaveStep.Of<PMoodBoostManager>(PMoodBoostManager.FileName),
         SaveStep.Of<TallyEffectManager>(TallyEffectManager.FileName),
         SaveStep.Json<CharacterPortraitManager>(PortraitFile.Name, portraits => portraits.PrepareSave()),
 
-        // The town and the phone, which the tutorial leaves out: pedestrians, skin, car, financing and locations.
+        // The town and the phone, which the tutorial leaves out: pedestrians, skin, watched videos, car, financing
+        // and locations.
         SaveStep.Of<PedestrianManager>(PedestrianManager.FileName).NotInTutorial(),
+        SaveStep.Of<SkinDisplayManager>(SkinDisplayManager.FileName).NotInTutorial(),
+        SaveStep.Of<VideoPlayerBridge>(VideoPlayerBridge.FileName).NotInTutorial(),
         SaveStep.Of<CarManager>(CarManager.FileName).NotInTutorial(),
         SaveStep.Of<FinancingSystem>(FinancingSystem.FileName).NotInTutorial(),
         SaveStep.Of<LocationManager>(LocationManager.FileName).NotInTutorial(),

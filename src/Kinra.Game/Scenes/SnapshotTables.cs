@@ -17,5 +17,6 @@ public static class SnapshotTables
         QuestDBManager.Table,
         EventDBManager.Table,
         FinancingContainer.Table,
+        TutorialItem.Table,
     ];
 }

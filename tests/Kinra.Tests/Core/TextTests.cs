@@ -19,7 +19,25 @@ public class TextTests
             },
             iter: 5000,
             threads: 1);
+        Gen.Select(Gen.String[Gen.Char["a,\"\n\r "], 0, 20], Gen.Int[0, 2]).Sample(
+            (text, skip) => Assert.Equal(LinesThenCells(text, skip), Csv.Rows(text, skip).Select(Show)),
+            iter: 5000,
+            threads: 1);
     }
+
+    /// <summary>The rows as two passes would read them: the lines first, then the cells of each.</summary>
+    static IEnumerable<string> LinesThenCells(string text, int skip)
+    {
+        var fileLine = 1;
+        foreach (var (line, index) in text.SplitStringEnter().Select((line, index) => (line, index)))
+        {
+            if (index >= skip && !string.IsNullOrWhiteSpace(line))
+                yield return Show((line.SplitStringComma(), fileLine));
+            fileLine += 1 + line.Count('\n');
+        }
+    }
+
+    static string Show((string[] Cells, int Line) row) => $"{row.Line}: {string.Join('|', row.Cells)}";
 
     [Fact]
     public void A_table_keeps_quoted_line_breaks_and_drops_its_header_and_blank_lines()

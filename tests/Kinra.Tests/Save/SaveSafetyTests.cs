@@ -97,8 +97,8 @@ public sealed class SaveSafetyTests : IDisposable
                 found.WriteBytes($"{Running}/{name}", damaged);
                 using var next = Start(found).Play("do SAVEGAME\nwait 3");
 
-                // The achievements are the one file that the game goes on without.
-                var goesOn = name == "achievement.dat";
+                // The game goes on without the achievements, the phone's case and the watched clips.
+                var goesOn = name is "achievement.dat" or "phoneSkin.dat" or "video.dat";
                 Assert.Equal(goesOn, next.Scene.Get<CampaignOverlord>().Initiated);
                 next.Play(goesOn ? "unseen Cannot load" : "see Cannot load");
                 Assert.Equal(damaged, found.ReadBytes($"{Running}/{name}{(goesOn ? ".damaged" : "")}"));

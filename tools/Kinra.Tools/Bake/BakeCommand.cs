@@ -10,6 +10,7 @@ static class BakeCommand
     {
         ["tables"] = TableSnapshots.Bake,
         ["sounds"] = Sound.SoundRecipe.Bake,
+        ["videos"] = Video.FilmRecipe.Bake,
     };
 
     public static Command Create()

@@ -14,6 +14,7 @@ static class BenchCommand
         ["save"] = SaveBench.Run,
         ["quests"] = QuestBench.Run,
         ["core"] = CoreBench.Run,
+        ["draw"] = DrawBench.Run,
     };
 
     public static Command Create()

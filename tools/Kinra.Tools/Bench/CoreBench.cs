@@ -1,3 +1,4 @@
+using Kinra.Game.Content;
 using Kinra.Game.Core;
 using Kinra.Game.Scenes;
 
@@ -30,6 +31,10 @@ static class CoreBench
     {
         var cells = Enumerable.Range(0, Columns).Select(column => column % 4 == 0 ? "\"Some words, quoted\"" : "CTAG:A");
         var text = string.Join('\n', Enumerable.Repeat(string.Join(',', cells), rows + 1));
-        return Measure.Milliseconds(() => Csv.ReadStringAsset(text));
+        var log = new LogBook();
+
+        // As the game reads its tables: each row is turned into a record and let go before the next is read.
+        return Measure.Milliseconds(
+            () => TableReader.ReadRows(text, "bench.csv", Columns, log).Count());
     }
 }

@@ -20,6 +20,9 @@ static class Measure
 
     static double Round(Action action, int calls)
     {
+        // Each round starts on a clean heap, so that it pays for its own garbage and no other round's.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         var start = Stopwatch.GetTimestamp();
         for (var i = 0; i < calls; i++)
             action();

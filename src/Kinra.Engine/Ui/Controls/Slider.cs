@@ -9,9 +9,17 @@ public sealed class Slider : Control, IDraggable
     const float KnobRadius = 17;
     const int KeySteps = 20;
 
+    bool isDragged;
+
     public Slider() => Placement = new Placement { MinHeight = 48, MinWidth = 120 };
 
     public Action<float>? Changed { get; set; }
+
+    /// <summary>Called when the player lets go, after a tap or a drag.</summary>
+    public Action? Released { get; set; }
+
+    /// <summary>Whether the player holds the knob.</summary>
+    public bool IsHeld => IsPressed || isDragged;
 
     public float Min { get; set => Restyle(ref field, value); }
 
@@ -26,13 +34,17 @@ public sealed class Slider : Control, IDraggable
 
     float Share => Max > Min ? Math.Clamp((Value - Min) / (Max - Min), 0, 1) : 0;
 
-    bool IDraggable.BeginDrag(Vector2 from, Vector2 way) => true;
+    bool IDraggable.BeginDrag(Vector2 from, Vector2 way) => isDragged = true;
 
     void IDraggable.Drag(Vector2 to, Vector2 way) => OnPress(ToLocal(to));
 
     void IDraggable.EndDrag()
     {
+        isDragged = false;
+        Released?.Invoke();
     }
+
+    protected override void OnTap() => Released?.Invoke();
 
     internal override void ApplyTone(Tone tone) => Tone = tone;
 

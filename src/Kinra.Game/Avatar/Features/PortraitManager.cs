@@ -71,6 +71,16 @@ public sealed class PortraitManager
         return Write(set => items.Find(item => item.Set == set));
     }
 
+    /// <summary>A whole portrait of the first item of every set.</summary>
+    public string GetDefaultPortraitID() => Write(set => set.Items[0]);
+
+    /// <summary>A whole portrait that wears the given items, and random ones elsewhere. Unknown IDs are ignored.</summary>
+    public string GetRandomPortraitID(Random random, params IEnumerable<string> fixedItemIDs)
+    {
+        var fixedItems = fixedItemIDs.Select(GetFeatureItem).OfType<FeatureItem>().ToList();
+        return Write(set => fixedItems.Find(item => item.Set == set) ?? set.GetRandomFeatureItem(random));
+    }
+
     /// <summary>A whole portrait: a random item for the given layers, and the first item for the others.</summary>
     public string LimitedGeneration(IReadOnlyCollection<FeatureType> varied, Random random) =>
         Write(set => varied.Contains(set.Type) ? set.GetRandomFeatureItem(random) : set.Items[0]);

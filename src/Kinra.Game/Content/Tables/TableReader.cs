@@ -20,20 +20,13 @@ public static class TableReader
     /// <summary>As <see cref="ReadTable"/>, for a text that is no file of ours.</summary>
     public static IEnumerable<TableRow> ReadRows(string? text, string file, int cells, ILogger log)
     {
-        var lineNumber = 1;
-        foreach (var line in text.SplitStringEnter())
+        foreach (var (found, line) in Csv.Rows(text))
         {
-            if (lineNumber > 1 && !string.IsNullOrWhiteSpace(line))
-            {
-                var row = new TableRow(line.SplitStringComma(), file, lineNumber);
-                if (row.Count >= cells)
-                    yield return row;
-                else
-                    log.Warn($"{row.Source}: skipped, since it has {row.Count} of {cells} cells.");
-            }
-
-            // A quoted cell may run over several lines of the file.
-            lineNumber += 1 + line.AsSpan().Count('\n');
+            var row = new TableRow(found, file, line);
+            if (row.Count >= cells)
+                yield return row;
+            else
+                log.Warn($"{row.Source}: skipped, since it has {row.Count} of {cells} cells.");
         }
     }
 }

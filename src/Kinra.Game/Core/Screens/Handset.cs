@@ -34,6 +34,9 @@ public sealed class Handset : Component
 
     public View View { get; }
 
+    /// <summary>Every page, the one shown last at the end.</summary>
+    public IReadOnlyList<View> Pages => pages.Views;
+
     /// <summary>The colour of the case.</summary>
     public SKColor Case { get; set; } = 0xFFE9BE86;
 

@@ -35,7 +35,7 @@ public sealed class DebugManager(DebugMessages messages, ConsoleSystem console) 
         {
             var answer = Scene.Send(command);
             if (command.Keyword != "" && Scene.Get<MessageHub>().Table.Find(command.Keyword) is null)
-                messages.DebugError(answer);
+                messages.DebugError($"No keyword is called {command.Keyword}.");
             else
                 messages.Debug($"{command} = {answer}");
 

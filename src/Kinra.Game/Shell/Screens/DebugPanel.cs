@@ -11,6 +11,9 @@ public sealed class DebugPanel(DebugManager debug, DebugMessages messages, Conso
 
     public void Open() => (view ??= Scene.Canvas.Add(Build())).Show();
 
+    // An error opens the console, which the panel would hide.
+    protected override void OnCreate() => Scene.Get<ConsoleSystem>().ErrorRaised += Close;
+
     static Button Lever(string text, Action tapped) =>
         Button(Label(text).OneLine().Centered(), tapped).Tone(Tone.Option).Pad(14, 4).MinHeight(56);
 

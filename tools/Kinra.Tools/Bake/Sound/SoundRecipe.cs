@@ -21,7 +21,7 @@ static class SoundRecipe
         }
     }
 
-    static byte[] Encode(float[] stereo)
+    internal static byte[] Encode(float[] stereo)
     {
         var arguments = $"-v error -f f32le -ar {Synth.SampleRate} -ac 2 -i - -c:a libvorbis -q:a 2 -bitexact -f ogg -";
         var start = new ProcessStartInfo("ffmpeg", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true };

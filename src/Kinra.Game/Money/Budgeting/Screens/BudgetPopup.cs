@@ -1,0 +1,31 @@
+using Kinra.Engine.Ui;
+using SkiaSharp;
+using static Kinra.Engine.Ui.Widgets;
+
+namespace Kinra.Game.Money.Screens;
+
+/// <summary>One button of a popup; its colour is written as in HTML, and an empty one keeps the usual.</summary>
+sealed record DialogueBoxButton(string ButtonName, string ButtonColor = "", Action? ButtonAction = null);
+
+/// <summary>A question or a verdict over the app, answered by one of its buttons.</summary>
+static class BudgetPopup
+{
+    public static View Show(Canvas canvas, string content, params DialogueBoxButton[] buttons)
+    {
+        var view = canvas.Add(new View("Popup", Layer.Alert) { IsModal = true, HasScrim = true, Transition = Transition.Pop });
+        view.Hidden += () => canvas.Remove(view);
+        var row = Row(buttons.Select(button => Button(button.ButtonName, () =>
+            {
+                view.Hide();
+                button.ButtonAction?.Invoke();
+            }, button.ButtonName).Tone(ToneOf(button.ButtonColor)).Grow())).Gap(12);
+        view.With(Sheet(Scroll(Prose(content).Centered()), row).MaxWidth(520));
+        view.OnEscape(view.Hide);
+        view.Show();
+        return view;
+    }
+
+    static Tone ToneOf(string html) => SKColor.TryParse(html, out var color)
+        ? new Tone(color, color.MixedWith(Theme.Ink, 0.3f), Theme.Ink, color.MixedWith(Theme.White, 0.7f))
+        : Tone.Option;
+}

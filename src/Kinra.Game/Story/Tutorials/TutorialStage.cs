@@ -1,0 +1,19 @@
+namespace Kinra.Game.Story;
+
+/// <summary>The world tutorial as a designer lays it out: its stages, and what skipping it presses.</summary>
+/// <param name="SkipPresses">The names of the controls that a skip presses, in order.</param>
+public sealed record TutorialScript(IReadOnlyList<TutorialStage> Stages, IReadOnlyList<string> SkipPresses)
+{
+    public const string Path = "scenes/tutorial.json";
+}
+
+/// <summary>One stage: what happens, and when, from the moment that it is loaded. Content moves on to the next.</summary>
+public sealed record TutorialStage(string Name, IReadOnlyList<TutorialCue> Cues);
+
+/// <summary>
+/// Something that happens a number of real seconds into a stage: a tip, commands, a move of the player, the lock of the
+/// saving button, or the end of the tutorial.
+/// </summary>
+public sealed record TutorialCue(
+    float At = 0, string? Tip = null, string? Commands = null, string? Teleport = null, string? SavingLock = null,
+    bool End = false);

@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using Kinra.Tools.Playtest;
+using SkiaSharp;
+
+namespace Kinra.Tests.Desktop;
+
+/// <summary>The game as a player starts it: its own program, window and input.</summary>
+public sealed class WindowTests : IDisposable
+{
+    static readonly string Game = Path.Join(AppContext.BaseDirectory, "Kinra.Desktop.dll");
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kinra-window-");
+
+    string Data => Path.Join(folder.FullName, "data");
+
+    [NeedsProgram("xvfb-run", "xdotool", "ffmpeg")]
+    [Trait("Speed", "Slow")]
+    public void TheWindowShowsTheMenuAndTakesAClick()
+    {
+        var (x, y) = WhereTheMenuTakes("ConfirmPolicy");
+        using var screen = new XServer(folder.FullName, "Kinra", "dotnet", Game, "--data", Data);
+
+        var before = XServer.Eventually(() => screen.Shot() is var shot && Colours(shot) > 100 ? shot : null);
+        screen.Click(x, y);
+        XServer.Eventually(() => Preferences().Contains("ZKPOLICYCONFIRMED095") ? "" : null);
+        var after = XServer.Eventually(() => screen.Shot() is var shot && Differs(before, shot) ? shot : null);
+
+        Assert.True(Colours(after) > 100, screen.Errors);
+    }
+
+    [Fact]
+    public void WithoutADisplayTheGameSaysSoAndStops()
+    {
+        var start = new ProcessStartInfo("dotnet", [Game, "--data", Data]) { RedirectStandardError = true };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var game = Process.Start(start)!;
+        var said = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+
+        Assert.Equal((1, "Kinra needs a display to open its window on, and found none.\n"), (game.ExitCode, said));
+    }
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    /// <summary>A control's middle as shares of the screen, found the way a playtest taps it.</summary>
+    static (float X, float Y) WhereTheMenuTakes(string label)
+    {
+        using var menu = TestGame.Start("MainMenu").Play("wait 2");
+        var pixel = Aim.At(menu, label).Pixel ?? throw new InvalidOperationException($"{label} is out of reach.");
+        var size = menu.App.Host.Screen.Size;
+        return (pixel.X / size.Width, pixel.Y / size.Height);
+    }
+
+    string Preferences() => File.Exists(Path.Join(Data, "preferences.json"))
+        ? File.ReadAllText(Path.Join(Data, "preferences.json"))
+        : "";
+
+    /// <summary>How many colours a grid of points over the picture shows: one for a blank window.</summary>
+    static int Colours(SKBitmap picture) =>
+        Grid(picture).Select(point => picture.GetPixel(point.X, point.Y)).Distinct().Count();
+
+    static bool Differs(SKBitmap before, SKBitmap after) =>
+        Grid(before).Count(point => before.GetPixel(point.X, point.Y) != after.GetPixel(point.X, point.Y)) > 100;
+
+    static IEnumerable<SKPointI> Grid(SKBitmap picture) =>
+        from row in Enumerable.Range(0, 40)
+        from column in Enumerable.Range(0, 30)
+        select new SKPointI(column * picture.Width / 30, row * picture.Height / 40);
+}

@@ -1,0 +1,109 @@
+using Kinra.Game.Phone;
+using Kinra.Tools.Playtest;
+
+namespace Kinra.Tests.Phone;
+
+public class VideoTests
+{
+    [Fact]
+    public void The_media_list_keeps_clips_with_an_ID_and_an_address()
+    {
+        var clips = MediaList.Parse("""
+            {"data": [
+              {"id": 203, "title": "Built in", "type": "video", "media_url": "https:\/\/media.example\/203_1.m4v"},
+              {"id": "7", "title": "Needs, wants, and a comma", "type": "video", "media_url": "http://media.example/7.mp4", "extra": [1, {"a": 2}]},
+              {"id": "8", "title": "No address"},
+              {"title": "No ID", "media_url": "http://media.example/9.mp4"}
+            ]}
+            """)!;
+
+        Assert.Equal(["203", "7"], clips.Select(clip => clip.ID));
+        Assert.Equal(("https://media.example/203_1.m4v", true), (clips[0].URL, clips[0].Seen));
+        Assert.Equal(("Needs, wants, and a comma", false), (clips[1].Title, clips[1].Seen));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"data\": 3}")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"data\": [")]
+    public void A_body_that_is_no_media_list_gives_none(string body) => Assert.Null(MediaList.Parse(body));
+
+    [Theory]
+    [InlineData(65, "01:05")]
+    [InlineData(59.9f, "00:59")]
+    [InlineData(600, "10:00")]
+    [InlineData(6000, "100:00")]
+    public void Times_read_as_minutes_and_seconds(float seconds, string text) =>
+        Assert.Equal(text, VideoManager.TimeToString(seconds));
+
+    [Fact]
+    public void Without_a_media_list_a_random_video_is_the_built_in_one_and_it_plays_with_its_sound()
+    {
+        using var game = TestGame.Start();
+
+        game.Play("do PLAYRANDOMVIDEO\ntap PlayVideo\nsee 00:02 / 00:19");
+
+        var player = game.Scene.Get<VideoManager>();
+        Assert.Equal((VideoPlayerBridge.BuiltInSlot, true), (player.CurrentClipIndex, player.IsPlaying));
+        Assert.NotNull(player.Player?.Frame);
+        Assert.False(game.Scene.Get<VideoPlayerBridge>().ShowsControls);
+    }
+
+    [Fact]
+    public void A_seek_moves_the_picture_and_one_to_the_end_goes_on_to_the_next_slot()
+    {
+        using var game = TestGame.Start();
+        game.Play("do PLAYVIDEOID:203\ntap PlayVideo\nsee 00:01 / 00:19");
+        var player = game.Scene.Get<VideoManager>();
+        var frame = player.Player!.FrameNumber;
+
+        player.PlayVideoClipAtTime(15);
+        game.Play("see 00:15 / 00:19");
+        Assert.True(player.Player!.FrameNumber > frame);
+
+        player.PlayVideoClipAtTime(19);
+        Assert.Equal(VideoPlayerBridge.WebSlot, player.CurrentClipIndex);
+    }
+
+    [Fact]
+    public void Next_and_previous_follow_loop_and_shuffle()
+    {
+        using var game = TestGame.Start();
+        var player = game.Scene.Get<VideoManager>();
+
+        player.SetUpVideoClip(1, play: false);
+        player.NextVideoClip();
+        Assert.Equal((1, false), (player.CurrentClipIndex, player.IsPlaying));
+        player.ToggleLoop();
+        player.NextVideoClip();
+        Assert.Equal(0, player.CurrentClipIndex);
+        player.ToggleLoop();
+        player.PreviousVideoClip();
+        Assert.Equal(0, player.CurrentClipIndex);
+        player.ToggleShuffle();
+        player.PreviousVideoClip();
+        Assert.Equal(1, player.CurrentClipIndex);
+    }
+
+    [Fact]
+    public void An_unknown_ID_shows_that_the_video_cannot_be_reached_where_the_built_in_one_has_an_address()
+    {
+        using var session = new Session(new PlaytestOptions { Settings = [$"{VideoPlayerBridge.BuiltInSetting}=http://127.0.0.1:9/203_1.m4v"] });
+        session.Play("scene ROD01_MainGame\ndo SPECIALVIDEO:99\ntap PlayVideo\nsee No internet\ntap Back\nunseen No internet");
+
+        session.Play("do SPECIALVIDEO:203\ntap PlayVideo\nsee 00:01 / 00:19");
+    }
+
+    [Fact]
+    public void A_clip_that_is_no_web_address_is_never_handed_to_the_decoder()
+    {
+        using var game = TestGame.Start();
+        var player = game.Scene.Get<VideoManager>();
+
+        player.VideoClips[VideoPlayerBridge.WebSlot].Url = "file:///etc/passwd";
+        player.SetUpVideoClip(VideoPlayerBridge.WebSlot, play: true);
+
+        Assert.Null(player.Player);
+    }
+}

@@ -1,0 +1,102 @@
+using Kinra.Game.Scenes;
+using Kinra.Game.Core;
+using Kinra.Game.Save;
+using Kinra.Game.Story;
+using Kinra.Game.Story.Screens;
+using SkiaSharp;
+
+namespace Kinra.Tests.Story;
+
+public class PromptTests
+{
+    [Theory]
+    [InlineData(1080, 1920, 0, 420, 1080)]
+    [InlineData(1920, 1080, 420, 0, 1080)]
+    [InlineData(801, 800, 0, 0, 800)]
+    public void APictureIsCutToTheCentredSquareOfItsShorterSide(int width, int height, int x, int y, int side) =>
+        Assert.Equal(SKRectI.Create(x, y, side, side), ScreenShotCrop.Square(width, height));
+
+    [Fact]
+    public void WithPromptsOffOnlyTheDefaultPromptShows()
+    {
+        var tables = new MemoryFileSystem();
+        tables.Replace("ScreenshotDB.csv", "Note,ID,Message,Caption\n, Default ,Just a week,Week\n,big day,A big day,Day\n,SHORT,Too few cells");
+        using var test = TestGame.Bare(
+            (scene, _, _) => scene.Add(new ScreenShotDisplay(scene.Add(new ScreenShotManager()))),
+            host: new Host(Repository.Content.WithTables(tables)));
+        var (manager, display) = (test.Scene.Get<ScreenShotManager>(), test.Scene.Get<ScreenShotDisplay>());
+        manager.Initiation();
+        Assert.Equal("True", test.App.Preferences.GetString(ScreenShotManager.AllowedKey));
+
+        test.Scene.SendList("SCREENSHOT:BIGDAY");
+        test.Wait(0.5);
+        Assert.Equal("A big day", display.Message);
+
+        manager.SetScreenShotState(false);
+        test.Scene.SendList("SCREENSHOT:SHORT");
+        test.Wait(0.5);
+        Assert.Equal(("A big day", "BIGDAY"), (display.Message, manager.TempScreenShotEvent?.ScreenShotEventID));
+
+        test.Scene.SendList("SCREENSHOT:default");
+        test.Wait(2);
+        Assert.Equal("Just a week", display.Message);
+        Assert.Equal("False", test.App.Preferences.GetString(ScreenShotManager.AllowedKey));
+    }
+
+    [Fact]
+    public void EachRequestNumberAsksOnceAndTheSwitchOutlivesARestart()
+    {
+        var host = new Host(Repository.Content);
+        var asked = 0;
+        TestScene Start() => TestGame.Bare(
+            (scene, _, boot) =>
+            {
+                var ratings = scene.Add(new RatingSystem());
+                ratings.ReviewRequested += () => asked++;
+            },
+            host: host);
+        int Count(TestScene test) => test.Scene.Get<RatingSystem>().CurrentRequestID;
+
+        using (var test = Start())
+        {
+            test.Scene.Get<RatingSystem>().Initiate();
+            test.Scene.SendList("REQUESTRATING:0; REQUESTRATING:1; REQUESTRATING:2; REQUESTRATING:0");
+            Assert.Equal((3, 3), (asked, Count(test)));
+            test.Scene.SendList("REQUESTRATING:5; DISABLERATINGSYSTEM");
+        }
+
+        using (var test = Start())
+        {
+            test.Scene.Get<RatingSystem>().Initiate();
+            test.Scene.SendList("REQUESTRATING:9");
+            Assert.Equal((4, 4), (asked, Count(test)));
+            test.Scene.SendList("ENABLERATINGSYSTEM; REQUESTRATING:4");
+            Assert.Equal((5, 5), (asked, Count(test)));
+            var file = $"{SaveTree.FolderOfUser(SaveTree.DefaultUserID)}/{RatingSystem.FileName}";
+            Assert.Equal("""{"isDisabled":false,"currentRequestID":5}""", host.Files.ReadText(file));
+        }
+    }
+
+    [Fact]
+    public void WithoutAStorePageAReviewShowsNothing()
+    {
+        using var game = TestGame.Start("ROD01_MainGame");
+
+        game.Play("do REQUESTRATING:0\nwait 1\nunseen Enjoying Kinra?");
+
+        Assert.Equal(1, game.Scene.Get<RatingSystem>().CurrentRequestID);
+        Assert.False(game.Scene.Get<PauseGameManager>().GamePaused);
+    }
+
+    [Fact]
+    public void WithoutItsFileEveryRequestAsksAndNothingIsKept()
+    {
+        var asked = 0;
+        using var test = TestGame.Bare((scene, _, _) => scene.Add(new RatingSystem()).ReviewRequested += () => asked++);
+
+        test.Scene.SendList("REQUESTRATING:0; DISABLERATINGSYSTEM; REQUESTRATING:0; REQUESTRATING:0");
+
+        Assert.Equal(3, asked);
+        Assert.False(test.App.Files.FolderExists(SaveTree.Root));
+    }
+}

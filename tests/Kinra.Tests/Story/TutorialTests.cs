@@ -1,0 +1,114 @@
+using Kinra.Game.Core;
+using Kinra.Game.Story;
+using Kinra.Game.Story.Screens;
+using Kinra.Tools.Playtest;
+
+namespace Kinra.Tests.Story;
+
+public class TutorialTests
+{
+    static TestScene Stages(int count, out WorldTutorialManager tutorial)
+    {
+        WorldTutorialManager? made = null;
+        var stages = Enumerable.Range(0, count)
+            .Select(stage => new TutorialStage($"S{stage}", [new TutorialCue(Tip: $"Tip {stage}"), new TutorialCue(0.5f, Commands: $"ATAG:PLAYED_{stage}")]))
+            .ToArray();
+        var test = TestGame.Bare((scene, _, _) => made = scene.Add(new WorldTutorialManager(stages, () => { })));
+        tutorial = made!;
+        return test;
+    }
+
+    [Theory]
+    [InlineData("TUTL:4; TUTN", 4)]
+    [InlineData("TUTL:1; TUTP", 1)]
+    [InlineData("TUTL:3; TUTP; TUTP; TUTP", 1)]
+    [InlineData("TUTL:2; TUTL:0", 0)]
+    [InlineData("TUTL:2; TUTL:5; TUTL:-1", 2)]
+    [InlineData("TUTN; TUTN; TUTR", 2)]
+    public void StagesStayWithinTheTutorial(string commands, int stage)
+    {
+        using var test = Stages(5, out var tutorial);
+
+        test.Scene.SendList(commands);
+
+        Assert.Equal(stage, tutorial.TutorialStageID);
+    }
+
+    [Fact]
+    public void AStagePlaysItsCuesFromTheStartEachTimeAndCountsOneSignalOnce()
+    {
+        using var test = Stages(5, out var tutorial);
+        test.Scene.SendList("TUTL:1");
+        test.Wait(0.2);
+
+        Assert.Equal("Tip 1", tutorial.TipText);
+        Assert.False(test.Scene.SendList("CTAG:PLAYED_1"));
+        test.Wait(0.5);
+        Assert.True(test.Scene.SendList("CTAG:PLAYED_1"));
+
+        tutorial.TutorialCheck(1);
+        tutorial.TutorialCheck(1);
+        test.Wait(0.1);
+        Assert.Equal((2, "Tip 2"), (tutorial.TutorialStageID, tutorial.TipText));
+        Assert.False(test.Scene.SendList("CTAG:PLAYED_2"));
+    }
+
+    [Theory]
+    [InlineData("30", true)]
+    [InlineData("030", true)]
+    [InlineData("031", false)]
+    [InlineData("30.5", false)]
+    [InlineData("", false)]
+    public void OnlyThirtyUnlocksTheSavingButton(string amount, bool unlocked)
+    {
+        using var test = Stages(1, out var tutorial);
+
+        tutorial.TutorialSavingLock(amount);
+
+        Assert.Equal(unlocked, tutorial.SavingButtonEnabled);
+    }
+
+    [Fact]
+    public void TheEleventhPressSkipsToTheSavedFirstMorning()
+    {
+        var data = new MemoryFileSystem();
+        using var game = new Session(new PlaytestOptions { Data = data });
+        game.Play("scene ROD01_Tutorial");
+        var (skipper, tutorial) = (game.Scene.Get<TutorialSkipper>(), game.Scene.Get<WorldTutorialManager>());
+
+        for (var press = 0; press < 10; press++)
+            skipper.CameraFollowOnClick();
+        game.Wait(0.5);
+        Assert.False(tutorial.HasEnded);
+
+        skipper.CameraFollowOnClick();
+        game.Wait(0.5);
+        Assert.True(tutorial.HasEnded);
+        game.Play("see Week 1");
+
+        const string Campaign = "USERS/DEFAULTUSER/1";
+        Assert.True(data.FileExists($"{Campaign}/S1/overlord.dat"));
+        Assert.True(data.FileExists($"{Campaign}/RUNNINGSAVEGAME/TutEnd.dat"));
+        game.Play("expect GETWEEK = 1");
+    }
+
+    [Fact]
+    public void ATipIsFoundInAnyCaseAndAnswersItsCommandsEachTimeItShows()
+    {
+        var tables = new MemoryFileSystem();
+        tables.Replace("TutorialTipsDatabase.csv", """
+            Note,ID,Wording
+            , Money_Tip ,"You have $[GMONEY], which is plenty."
+            ,MONEY_TIP,Never shown
+            ,,No ID
+            """);
+        using var game = new Session(new PlaytestOptions { Tables = tables });
+        var tips = game.Play("scene ROD01_MainGame\ndo FMONEY:20").Scene.Get<DynamicTutorialManager>();
+
+        game.Play("do SHOWTUTTIP:money_tip\nsee You have $20.00, which is plenty.");
+        game.Play("do FMONEY:35; SHOWTUTTIP:NOSUCHTIP\nsee You have $20.00");
+        game.Play("do SHOWTUTTIP:MONEY_TIP\nsee You have $35.00");
+        game.Play("do HIDETUTTIP\nwait 0.5\nunseen You have");
+        Assert.False(tips.IsShown);
+    }
+}
