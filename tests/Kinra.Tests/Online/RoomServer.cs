@@ -5,6 +5,7 @@ using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Kinra.Tools.Playtest;
 
 namespace Kinra.Tests.Online;
 
@@ -63,6 +64,19 @@ sealed class RoomServer : IDisposable
         string.Join(',', new[] { "", id, campaign, "FALSE", "", id, $"Text of {id}", "", "TRUE", conditions, "", "", "", "FSC" }
             .Concat(options.SelectMany(option => new[] { option.Wording, "", option.Consequences }))
             .Select(cell => $"\"{cell}\""));
+
+    /// <summary>Steps the game slowly enough for the server's replies to come in the simulated time between.</summary>
+    public static bool Slowly(Session player, Func<bool> condition)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames > 6000)
+                return false;
+            Thread.Sleep(2);
+            player.Frame();
+        }
+        return true;
+    }
 
     /// <summary>Drops every player's connection; the game must make its own again.</summary>
     public void Cut() => Control("cut", new JsonObject());

@@ -23,15 +23,15 @@ public sealed class UploadCheckTests
         }, Code);
         using var player = new Session(new PlaytestOptions { Settings = [$"CompetitionUrl={server.Address}"] });
         player.Play($"scene Login\ntap Code\ntype {Code}\ntap Confirm");
-        Assert.True(Slowly(player, () => player.Scene.Find<CompetitionManager>()?.Stage == CompetitionStage.WaitingRoom));
+        Assert.True(RoomServer.Slowly(player, () => player.Scene.Find<CompetitionManager>()?.Stage == CompetitionStage.WaitingRoom));
         player.Play("see You play as\naudit");
-        Assert.True(Slowly(player, () => player.Scene.Find<CompetitionManager>()?.Stage == CompetitionStage.Running));
+        Assert.True(RoomServer.Slowly(player, () => player.Scene.Find<CompetitionManager>()?.Stage == CompetitionStage.Running));
         var manager = player.Scene.Get<CompetitionManager>();
         if (!answers)
             server.Freeze();
 
         player.Play("see Text of Q1\naudit\ntap Right");
-        Assert.True(Slowly(player, () => manager.Stage == CompetitionStage.Checking));
+        Assert.True(RoomServer.Slowly(player, () => manager.Stage == CompetitionStage.Checking));
         Assert.Equal(!answers, manager.WeakConnection);
         Assert.Equal(!answers, manager.ShowsTimerMask);
         var end = player.Seconds;
@@ -45,18 +45,5 @@ public sealed class UploadCheckTests
         player.Play("wait 5\nsee Time's up\naudit\ntap ToMainMenu\nwait 2");
         Assert.Equal(result, manager.Stage);
         Assert.Equal("MainMenu", player.Scene.Name);
-    }
-
-    /// <summary>Steps the game slowly enough for the server's replies to come in the simulated time between.</summary>
-    static bool Slowly(Session player, Func<bool> condition)
-    {
-        for (var frames = 0; !condition(); frames++)
-        {
-            if (frames > 6000)
-                return false;
-            Thread.Sleep(2);
-            player.Frame();
-        }
-        return true;
     }
 }

@@ -87,6 +87,7 @@ public sealed partial class CompetitionManager(CampaignOverlord game) : Componen
 
     bool verdict;
     double verdictUntil;
+    Sequence? timeQuery;
 
     public void StartWaitingRoomTimer()
     {
@@ -205,10 +206,11 @@ public sealed partial class CompetitionManager(CampaignOverlord game) : Componen
 
     void GetSystemTime()
     {
-        if (Scene.Find<GetNetworkTime>() is not { } networkTime)
+        // One query at a time: a server that keeps moving the room's times must not start one each time.
+        if (Scene.Find<GetNetworkTime>() is not { } networkTime || timeQuery is { IsRunning: true })
             return;
 
-        Run(async () => TimeDifference = await networkTime.UpdateDateTime(Scene.Lifetime));
+        timeQuery = Run(async () => TimeDifference = await networkTime.UpdateDateTime(Scene.Lifetime));
     }
 
     void ShiftLocalTime() => LocalTime = App.Clock.GetUtcNow() - TimeDifference;
