@@ -10,7 +10,7 @@ public sealed class LoginTests
     const string Code = "CODE-A";
 
     [NeedsProgram("node")]
-    public void ACodeTypedWithBlanksJoinsTheRoomWithoutThem()
+    public void ACodeTypedWithBlanksJoinsTheRoomWithoutThemUntilThePlayerLeaves()
     {
         using var server = new RoomServer(null, Code);
         using var player = Player(server.Address);
@@ -19,6 +19,9 @@ public sealed class LoginTests
 
         Assert.Equal(Code, player.Scene.Get<Login>().InvitationCode);
         Assert.True(player.WaitUntil(() => player.Scene.Name == "TZ_ChallengeMode"));
+
+        player.Play("wait 3\ndo MAINMENU\nwait 2");
+        Assert.False(CompetitionModeWrapper.Of(player.App).System.HasConnection);
     }
 
     [NeedsProgram("node")]

@@ -204,6 +204,9 @@ public sealed partial class CompetitionManager(CampaignOverlord game) : Componen
             game.Gates.AllowQuest(false);
     }
 
+    /// <summary>However the player leaves, the room's connection goes with its scene.</summary>
+    protected override void OnSceneClosing() => Bridge.Disconnect();
+
     void GetSystemTime()
     {
         // One query at a time: a server that keeps moving the room's times must not start one each time.
