@@ -107,7 +107,7 @@ public class BudgetTests
         game.Play($"do SKIPTOTIME:{clock}; ADDTORADEDI:{spending}");
 
         var entries = game.Budget.Categories.SelectMany(category => category.Entries)
-            .Select(entry => $"{entry.Category.Name} {entry.Timestamp.Month}/{entry.Timestamp.Day} {entry.Amount}");
+            .Select(entry => FormattableString.Invariant($"{entry.Category.Name} {entry.Timestamp.Month}/{entry.Timestamp.Day} {entry.Amount}"));
         Assert.Equal(filed, string.Join(";", entries));
         Assert.Equal(filed != "", game.App.Files.ReadText(MoneyGame.BudgetPath).Contains("\"amount\":"));
     }
