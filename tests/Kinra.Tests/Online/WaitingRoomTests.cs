@@ -11,7 +11,7 @@ public sealed class WaitingRoomTests
     const string Code = "CODE-A";
 
     [NeedsProgram("node")]
-    public void ARoomThatTheTeacherStartsLateLetsThePlayerInAfterAShortShow()
+    public void ARoomThatTheTeacherStartsLateLetsThePlayerInAfterAShortShowAndItsTimesMayMove()
     {
         using var server = new RoomServer(new JsonObject { ["startsInSeconds"] = null }, Code);
         using var player = new Session(new PlaytestOptions { Settings = [$"CompetitionUrl={server.Address}"] });
@@ -30,6 +30,11 @@ public sealed class WaitingRoomTests
         Assert.True(player.WaitUntil(() => manager.Stage == CompetitionStage.Running));
         Assert.InRange(player.Seconds - shown, 2.9, 3.1);
         Assert.InRange(manager.CompetitionTimer, 45, 50);
+
+        // A moved end takes effect in the running countdown.
+        server.MoveTimes(new JsonObject { ["startTime"] = start, ["endTime"] = start + 30_000 });
+        Assert.True(RoomServer.Slowly(player, () => manager.CompetitionTimer < 25));
+        Assert.InRange(manager.CompetitionTimer, 15, 25);
     }
 
     [Theory]
