@@ -23,6 +23,7 @@ static class Script
         ["shot"] = InterfaceSteps.Shot,
         ["audit"] = (session, _) => session.Audit(),
         ["restart"] = (session, _) => session.Restart(),
+        ["play"] = Player.PlayStep.Play,
     };
 
     public static void Play(Session session, string script)

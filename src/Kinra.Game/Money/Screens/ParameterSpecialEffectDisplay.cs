@@ -44,6 +44,9 @@ public sealed class ParameterSpecialEffectDisplay(IReadOnlyList<ParameterSpecial
                 .Outlined((effect.IsGoodNews(change) ? Tone.Mint : Tone.Pink).Text))
         .Gap(10);
 
+    /// <summary>All lines rise together from the latest change, so that an older one never drifts into a newer.</summary>
+    float Rising() => (float)(Time.RealElapsed - lastShownAt);
+
     Widget Floating(Line line)
     {
         float Age() => (float)(Time.RealElapsed - line.ShownAt);
@@ -51,7 +54,7 @@ public sealed class ParameterSpecialEffectDisplay(IReadOnlyList<ParameterSpecial
             .VisibleWhen(() => Age() < SecondsShown)
             .Scale(() => Ease.OutBack(Math.Clamp(Age() / PopSeconds, 0.2f, 1)))
             .Opacity(() => Math.Min(1, (SecondsShown - Age()) / FadeSeconds))
-            .Watch(Age, (figure, age) => figure.Shift(0, -Rise * age / SecondsShown));
+            .Watch(Rising, (figure, age) => figure.Shift(0, -Rise * Math.Min(age, SecondsShown) / SecondsShown));
     }
 
     sealed class Line(ParameterSpecialEffect effect)
