@@ -82,6 +82,11 @@ public sealed class WindowRoadTests : IDisposable
         game.Press("Return");
         game.Await("Lesson", "Week 0");
         game.Shot("08-lesson");
+
+        // The lesson's first steps are dialogs over the town, which is compared once they are answered.
+        game.Click("Honestly? No idea.");
+        game.Click("$189.");
+        game.Click("I'll keep it in my head.");
         foreach (var level in (string[])["Low", "High"])
         {
             game.Click("Menu");

@@ -41,7 +41,9 @@ public sealed class ReportChartManager : Component
             return;
 
         ShowsSpendingPlaceholder = false;
-        var slices = budget.Categories.ToDictionary(category => category, _ => 0f, StringComparer.Ordinal);
+        // Two categories may share a name; they share a slice, as they share a colour.
+        var categories = budget.Categories.Distinct(StringComparer.Ordinal).ToList();
+        var slices = categories.ToDictionary(category => category, _ => 0f, StringComparer.Ordinal);
         var loaded = false;
         for (var day = start; day <= end; day = day.AddDays(1))
         {
@@ -54,7 +56,7 @@ public sealed class ReportChartManager : Component
         }
 
         if (loaded)
-            Spending = [.. budget.Categories.Select(category => new SpendingSlice(category, slices[category]))];
+            Spending = [.. categories.Select(category => new SpendingSlice(category, slices[category]))];
         else
             ShowsSpendingPlaceholder = true;
     }
