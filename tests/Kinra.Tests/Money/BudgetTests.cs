@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Kinra.Game.Content;
 using Kinra.Game.Core;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kinra.Game.Core;
+using Kinra.Game.Money;
 using Kinra.Game.Online;
 using Kinra.Game.Save;
 using Kinra.Game.Story;
