@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Kinra.Tools.Bake;
 using Kinra.Tools.Bench;
+using Kinra.Tools.Check;
 using Kinra.Tools.Playtest;
 
 var tools = new RootCommand("Kinra's development tools.")
@@ -8,5 +9,6 @@ var tools = new RootCommand("Kinra's development tools.")
     PlaytestCommand.Create(),
     BakeCommand.Create(),
     BenchCommand.Create(),
+    CheckCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -5,6 +5,7 @@ using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Kinra.Tools.Playtest;
 
 namespace Kinra.Tests.Online;
 
@@ -56,9 +57,26 @@ sealed class RoomServer : IDisposable
     string RoomsFile => Path.Join(folder, "rooms.json");
 
     public static string Quest(string id, string conditions, params (string Wording, string Consequences)[] options) =>
-        string.Join(',', new[] { "", id, "ROOM", "FALSE", "", id, $"Text of {id}", "", "TRUE", conditions, "", "", "", "FSC" }
+        CampaignQuest("ROOM", id, conditions, options);
+
+    public static string CampaignQuest(
+        string campaign, string id, string conditions, params (string Wording, string Consequences)[] options) =>
+        string.Join(',', new[] { "", id, campaign, "FALSE", "", id, $"Text of {id}", "", "TRUE", conditions, "", "", "", "FSC" }
             .Concat(options.SelectMany(option => new[] { option.Wording, "", option.Consequences }))
             .Select(cell => $"\"{cell}\""));
+
+    /// <summary>Steps the game slowly enough for the server's replies to come in the simulated time between.</summary>
+    public static bool Slowly(Session player, Func<bool> condition)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames > 6000)
+                return false;
+            Thread.Sleep(2);
+            player.Frame();
+        }
+        return true;
+    }
 
     /// <summary>Drops every player's connection; the game must make its own again.</summary>
     public void Cut() => Control("cut", new JsonObject());
@@ -72,6 +90,10 @@ sealed class RoomServer : IDisposable
     /// <summary>Sends an event with these arguments to every player.</summary>
     public void Emit(string eventName, params JsonNode?[] args) =>
         Control("emit", new JsonObject { ["event"] = eventName, ["args"] = new JsonArray(args) });
+
+    /// <summary>Sends the event to every player with "1", "2" and so on, as fast as the server can.</summary>
+    public void EmitSeries(string eventName, int count) =>
+        Control("emit", new JsonObject { ["event"] = eventName, ["series"] = count });
 
     public void MoveTimes(JsonObject times) => Control("time", new JsonObject { ["times"] = times });
 

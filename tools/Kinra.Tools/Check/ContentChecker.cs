@@ -1,0 +1,165 @@
+using System.Globalization;
+using System.Text.Json;
+using Kinra.Game.Content;
+using Kinra.Game.Core;
+
+namespace Kinra.Tools.Check;
+
+/// <summary>
+/// Reads all the content as the game reads it and reports everything wrong at once: unknown keywords, values of the
+/// wrong form, IDs that do not exist, commands that never run, tags tested in vain, urgent tags that nobody answers,
+/// priced quests with no way out, loans that do not add up, duplicate IDs and unbalanced quotes.
+/// </summary>
+sealed class ContentChecker(Resources content)
+{
+    const int QuestConditions = 9;
+    const int QuestBackground = 10;
+    const int FirstOption = 14;
+    const int OptionCells = 3;
+
+    static readonly string[] Pricing = ["SPRICE", "SETPRICE", "SETPRICESTRING", "TRIGGERFINANCING"];
+
+    /// <summary>The command cells of each table, with the column of its IDs.</summary>
+    static readonly (string Table, int Id, int[] Commands)[] CommandTables =
+    [
+        ("RegularEventDatabase", 1, [7, 8]),
+        ("PatchEventDatabase", 1, []),
+        ("ItemDatabase", 1, [9, 10]),
+        ("AchievementDatabase", 0, [3, 9]),
+        ("TallyEffectDatabase", 1, [2, 3]),
+        ("TransportDatabase", 1, [4]),
+        ("ImageDatabase", 0, []),
+        ("TutorialTipsDatabase", 1, []),
+        ("SoundDatabase", 1, []),
+        ("PMoodBoostItemDatabase", 1, []),
+    ];
+
+    readonly Catalogue catalogue = new(content);
+    readonly Tags tags = new();
+
+    public List<Fault> Check()
+    {
+        var rules = new CommandRules(catalogue, tags);
+        ScenesSetTags();
+        List<Fault> faults = [.. Quotes(), .. Quests(rules)];
+        foreach (var (table, id, commands) in CommandTables)
+        {
+            var rows = catalogue.Rows(table);
+            faults.AddRange(Duplicates(rows, id));
+            faults.AddRange(rows.SelectMany(row => commands.SelectMany(column => rules.Check(row, column))));
+        }
+        faults.AddRange(Loans());
+        faults.AddRange(Pictures());
+        faults.AddRange(tags.Faults());
+        return faults;
+    }
+
+    IEnumerable<Fault> Quests(CommandRules rules)
+    {
+        var quests = catalogue.Rows("QuestContent");
+        foreach (var fault in Duplicates(quests, 1))
+            yield return fault;
+        foreach (var row in quests)
+        {
+            tags.Answers(row.Cell(QuestConditions));
+            foreach (var fault in rules.Check(row, QuestConditions))
+                yield return fault;
+            if (row.Cell(QuestBackground) is not "" and var picture && !catalogue.Has("Image", picture))
+                yield return new Fault(row.File, row.Line, QuestBackground, $"There is no picture {picture}.");
+
+            var options = Enumerable.Range(0, 10).Select(option => FirstOption + option * OptionCells)
+                .Where(column => row.Cell(column) != "").ToList();
+            foreach (var column in options)
+            {
+                foreach (var fault in rules.Check(row, column + 1).Concat(rules.Check(row, column + 2)))
+                    yield return fault;
+            }
+            bool Priced(int column) => row.Cell(column + 2).SplitStringSemiColon()
+                .Any(command => Pricing.Contains(CommandRules.Split(command).Name));
+            if (options.Any(Priced) && !options.Any(column => !Priced(column) && row.Cell(column + 1) == ""))
+                yield return new Fault(row.File, row.Line, 1, "Every answer has a price, or a condition: no way out is free.");
+        }
+    }
+
+    static IEnumerable<Fault> Duplicates(IEnumerable<TableRow> rows, int column) => rows
+        .Where(row => row.Cell(column) != "")
+        .GroupBy(row => row.Cell(column).ToID())
+        .SelectMany(same => same.Skip(1).Select(row =>
+            new Fault(row.File, row.Line, column, $"The ID {same.Key} is used before, at {same.First().Source}.")));
+
+    /// <summary>A quote left open swallows every row after it, so each file must hold an even number of them.</summary>
+    IEnumerable<Fault> Quotes()
+    {
+        foreach (var file in content.In(Csv.Folder).Where(file => file.Path.EndsWith(".csv", StringComparison.OrdinalIgnoreCase)))
+        {
+            var (open, line, openedAt) = (false, 1, 0);
+            foreach (var character in file.ReadText())
+            {
+                if (character == '"')
+                    (open, openedAt) = (!open, open ? openedAt : line);
+                else if (character == '\n')
+                    line++;
+            }
+            if (open)
+                yield return new Fault(file.Path, openedAt, -1, "A quote that opens on this line is never closed.");
+        }
+    }
+
+    /// <summary>A loan's installments add up to the price with its interest, less the down payment.</summary>
+    IEnumerable<Fault> Loans()
+    {
+        var prices = catalogue.Rows("ItemDatabase").GroupBy(row => row.Cell(1).ToID())
+            .ToDictionary(item => item.Key, item => Number(item.First().Cell(8)));
+        foreach (var plan in catalogue.Rows("FinancingDatabase"))
+        {
+            var (terms, installment, interest, down) = (Number(plan.Cell(3)), Number(plan.Cell(4)), Number(plan.Cell(5)), Number(plan.Cell(6)));
+            if (!prices.TryGetValue(plan.Cell(7).ToID(), out var price))
+            {
+                yield return new Fault(plan.File, plan.Line, 7, $"There is no item {plan.Cell(7)}.");
+                continue;
+            }
+            var owed = price * (1 + interest) - down;
+            if (Math.Abs(terms * installment - owed) >= 0.005m)
+                yield return new Fault(plan.File, plan.Line, 4, string.Create(CultureInfo.InvariantCulture,
+                    $"{terms} installments of {installment} make {terms * installment}, but {price} with {interest * 100}% interest, less {down} down, is {owed}."));
+        }
+    }
+
+    /// <summary>Every picture that the image table names is there.</summary>
+    IEnumerable<Fault> Pictures() => catalogue.Rows("ImageDatabase")
+        .Where(row => row.Cell(0) != "" && !new[] { ".svg", ".png" }.Any(ending => content.Find($"{row.Cell(1)}{row.Cell(2)}{ending}") is not null))
+        .Select(row => new Fault(row.File, row.Line, 2, $"The picture {row.Cell(1)}{row.Cell(2)} is missing."));
+
+    /// <summary>The scene files set tags too: starting tags, and the commands of places, sequences and stages.</summary>
+    void ScenesSetTags()
+    {
+        foreach (var file in content.In("scenes"))
+        {
+            using var json = JsonDocument.Parse(file.ReadText(), new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+            foreach (var text in Texts(json.RootElement))
+            {
+                foreach (var command in text.Split(';'))
+                {
+                    var (name, value) = CommandRules.Split(command);
+                    if (name is "ATAG" or "ATAGTOEND" or "SETTAGVALUE" or "UTAG")
+                        foreach (var tag in name is "UTAG" or "SETTAGVALUE" ? [value.Split(',')[0]] : value.Split(','))
+                            tags.Set(tag);
+                }
+                // Starting tags and the tags that people raise when they meet the player are plain names.
+                if (!text.Contains(' ', StringComparison.Ordinal) && !text.Contains(':', StringComparison.Ordinal))
+                    tags.Set(text.Split(',')[0].ToID());
+            }
+        }
+    }
+
+    static IEnumerable<string> Texts(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.Object => element.EnumerateObject().SelectMany(member => Texts(member.Value)),
+        JsonValueKind.Array => element.EnumerateArray().SelectMany(Texts),
+        JsonValueKind.String => [element.GetString()!],
+        _ => [],
+    };
+
+    static decimal Number(string text) =>
+        decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : 0;
+}

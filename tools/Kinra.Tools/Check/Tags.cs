@@ -1,0 +1,82 @@
+using Kinra.Game.Content;
+
+namespace Kinra.Tools.Check;
+
+/// <summary>The tags that content sets and tests, to find those tested in vain and the urgent ones that no quest answers.</summary>
+sealed class Tags
+{
+    /// <summary>Urgent tags that the game raises itself, and that content must answer.</summary>
+    public static readonly string[] RaisedByTheGame =
+    [
+        "UGT_SLEEP", "UGT_SLEEPFEEDBACK", "UGT_PMOODLOW", "UGT_PMOODRECOVERED", "UGT_PMOODBANKRUPT", "UGT_MONEYBANKRUPT",
+        "UGT_DEBTMAX", "UGT_MIDTERMRESULT_A", "UGT_MIDTERMRESULT_B", "UGT_MIDTERMRESULT_C", "UGT_MIDTERMRESULT_D",
+        "UGT_MIDTERMRESULT_F", "UGT_COLLEGEEXAMRESULT_A", "UGT_COLLEGEEXAMRESULT_B", "UGT_COLLEGEEXAMRESULT_C",
+        "UGT_COLLEGEEXAMRESULT_D", "UGT_COLLEGEEXAMRESULT_F", "UGT_PAYFINANCING", "UGT_FINISHFINANCING", "UGT_CARBANKRUPT",
+        "UGT_DRIVECARQUEST", "UGT_BUSRIDE", "UGT_TUT_TRANSPORTSYSTEMNEW", "UGT_CHANGELOG", "UGT_MQ1_UNLOCKLOCATION_SPORTSSHOP1",
+        "PDT",
+    ];
+
+    /// <summary>Tags that the game's managers keep, which content may test without setting.</summary>
+    static readonly string[] KeptByTheGame =
+    [
+        "CARD_YES", "CAR_YES", "HASCARPAYMENT", "CARVALUE", "MONEYLOW", "MONEYBANKRUPT", "PMOODLOW", "PMOODBANKRUPT",
+        "DEBTMAX", "DEBTHIGH", "FINLITLOW", "KINRALOW", "CUMULATIVEINTEREST", "CUMULATIVEWORKHOUR", "SEASONALWORKHOUR",
+        "THISMONTHWORKINCOME", "LASTMONTHWORKINCOME", "KINRARANK", "MIDTERM", "COLLEGEEXAM", "VERSIONNUMBER", "STORYMODE",
+        "JOB_YES", "BANK_YES", "BANKPLAN",
+    ];
+
+    readonly HashSet<string> set = [.. KeptByTheGame];
+    readonly List<(string Tag, TableRow Row, int Column)> tested = [];
+    readonly HashSet<string> answered = [];
+    readonly List<(string Tag, TableRow? Row, int Column)> urgent = [.. RaisedByTheGame.Select(tag => (tag, (TableRow?)null, -1))];
+
+    public void Set(string tag) => set.Add(tag);
+
+    public void Note(string keyword, string value, TableRow row, int column)
+    {
+        var items = value.Split(',');
+        switch (keyword)
+        {
+            case "ATAG" or "ATAGTOEND":
+                foreach (var tag in items.Where(tag => tag != ""))
+                {
+                    set.Add(tag);
+                    if (IsUrgent(tag))
+                        urgent.Add((tag, row, column));
+                }
+                break;
+            case "UTAG" or "SETTAGVALUE":
+                set.Add(items[0]);
+                break;
+            case "CTAG":
+                tested.AddRange(items.Where(tag => tag != "").Select(tag => (tag, row, column)));
+                break;
+            case "CHECKTAGVALUE":
+                tested.Add((items[0], row, column));
+                break;
+        }
+    }
+
+    /// <summary>A quest whose own conditions hold the tag answers it.</summary>
+    public void Answers(string conditions)
+    {
+        foreach (var command in conditions.Split(';'))
+        {
+            var (name, value) = CommandRules.Split(command);
+            if (name == "CTAG")
+                answered.UnionWith(value.Split(','));
+        }
+    }
+
+    public IEnumerable<Fault> Faults()
+    {
+        foreach (var (tag, row, column) in tested.Where(test => !set.Contains(test.Tag) && !IsUrgent(test.Tag)).DistinctBy(test => test.Tag))
+            yield return new Fault(row.File, row.Line, column, $"The tag {tag} is tested, but nothing sets it.");
+        foreach (var (tag, row, column) in urgent.Where(raised => !answered.Contains(raised.Tag)).DistinctBy(raised => raised.Tag))
+            yield return row is null
+                ? new Fault("tables/QuestContent", 0, -1, $"The game raises {tag}, but no quest answers it.")
+                : new Fault(row.File, row.Line, column, $"The urgent tag {tag} has no quest.");
+    }
+
+    static bool IsUrgent(string tag) => tag.Contains("UGT_", StringComparison.Ordinal) || tag == "PDT";
+}
