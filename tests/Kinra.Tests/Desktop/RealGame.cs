@@ -35,7 +35,6 @@ sealed class RealGame : IDisposable
             start.ArgumentList.Add(word);
         start.Environment["DISPLAY"] = display.Name;
         program = Process.Start(start)!;
-        program.OutputDataReceived += (_, line) => { };
         program.ErrorDataReceived += (_, line) =>
         {
             lock (errors)
@@ -53,14 +52,7 @@ sealed class RealGame : IDisposable
     }
 
     /// <summary>The desktop program, built beside these tests.</summary>
-    static string ProgramPath
-    {
-        get
-        {
-            var configuration = Path.GetFileName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
-            return Path.GetFullPath(Path.Join(AppContext.BaseDirectory, "..", "..", "Kinra.Desktop", configuration, "Kinra.Desktop.dll"));
-        }
-    }
+    static string ProgramPath => Path.Join(AppContext.BaseDirectory, "Kinra.Desktop.dll");
 
     public Map Screen => ReadMap() ?? new Map("", false, [], [], []);
 
@@ -78,15 +70,9 @@ sealed class RealGame : IDisposable
     public void Await(string scene, string text) =>
         Until(() => Screen is { } map && map.Scene == scene && map.Shows(text) ? map : null, $"\"{text}\" in {scene}");
 
-    /// <summary>Waits until something called <paramref name="label"/> can be clicked or the text is shown, and answers whether it can.</summary>
-    public bool CanClickBefore(string label, string text) =>
-        Until(
-            () =>
-            {
-                var map = Screen;
-                return map.Find(label) is not null ? "click" : map.Shows(text) ? "text" : null;
-            },
-            $"\"{label}\" or \"{text}\"") == "click";
+    /// <summary>Waits until one of the things can be clicked, and answers the first of them that can.</summary>
+    public string FirstOf(params string[] labels) =>
+        Until(() => Screen is var map ? labels.FirstOrDefault(label => map.Find(label) is not null) : null, string.Join(" or ", labels));
 
     public void See(string text) => Until(() => Screen.Shows(text) ? text : null, $"\"{text}\"");
 

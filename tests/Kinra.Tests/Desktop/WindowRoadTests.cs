@@ -1,10 +1,10 @@
-using Kinra.Tools.Playtest;
+using SkiaSharp;
 
 namespace Kinra.Tests.Desktop;
 
 /// <summary>
-/// A new player's first visit, played in the real program's window with a real mouse and keyboard. The pictures are
-/// kept under artifacts/window-road, to be looked at beside the design.
+/// A new player's roads through the game, played in the real program's window with a real mouse and keyboard. The
+/// pictures are kept under artifacts/window-road, to be looked at beside the design.
 /// </summary>
 public sealed class WindowRoadTests : IDisposable
 {
@@ -13,8 +13,15 @@ public sealed class WindowRoadTests : IDisposable
     readonly VirtualDisplay display = new();
     readonly string data = Directory.CreateTempSubdirectory("kinra-road-").FullName;
 
+    // The pictures of an earlier run would pass for this one's.
+    static WindowRoadTests()
+    {
+        if (Directory.Exists(Shots))
+            Directory.Delete(Shots, recursive: true);
+    }
+
     [NeedsProgram("Xvfb", "xdotool", "ffmpeg")]
-    public void ANewPlayerConfirmsThePolicyStartsTheTutorialTakesALessonAndComesBack()
+    public void ANewPlayerPlaysTheTutorialAndAWeekAndContinuesAfterARestart()
     {
         using (var game = new RealGame(display, data, Shots))
         {
@@ -28,108 +35,123 @@ public sealed class WindowRoadTests : IDisposable
             game.See("What's new");
             game.Shot("02-news");
             game.Click("CloseNews");
-
             game.Click("NewGame");
-            game.Await("ROD01_Tutorial", "Week 0");
+
+            game.Await("ROD01_Tutorial", "There you are!");
             game.Shot("03-tutorial");
             game.Click("Race you.");
-            game.Shot("04-tutorial-zuri");
-            game.Click("Menu");
-            game.Click("LeaveGame");
-            game.See("Leave the game?");
-            game.Click("Leave");
+            game.Click("CAFE");
+            game.Click("Hot cocoa");
+            game.See("Leaves $57.00 in checking");
+            game.Shot("04-tutorial-purchase");
+            game.Click("PayByCash");
+            game.Click("HOME");
+            game.Click("Go to bed.");
 
-            game.Await("MainMenu", "New game");
-            game.Click("Lesson");
-            game.Type("jamjar");
-            game.Press("Return");
-            game.Await("Lesson", "Week 0");
-            game.Shot("05-lesson");
-            game.Click("Menu");
-            game.Click("Leave the lesson");
-            game.Type("WRONG");
-            game.Click("Confirm");
-            game.See("That code is not right");
-            game.Shot("06-exit-code");
-            game.Press("ctrl+a");
-            game.Type("balanced");
-            game.Click("Confirm");
-            game.Await("MainMenu", "New game");
+            // The tutorial saves as it ends, and the year begins.
+            game.Await("ROD01_MainGame", "Week 1");
+            game.Shot("05-week-1");
+            SleepAtHome(game);
+            game.See("GOOD NIGHT");
+            game.Shot("06-sleep");
 
-            game.Resize(1000, 600);
-            game.Shot("07-menu-wide");
-            game.Resize(420, 900);
-            game.Shot("08-menu-narrow");
-            game.Click("Settings");
-            game.See("Picture quality");
-            game.Press("Escape");
+            // The black screen stays up until the save is written.
+            game.See("Week 2");
             Assert.True(game.Quit(), game.Log);
         }
 
-        // A second start asks for nothing again, and a tutorial that was left leaves nothing to continue.
         using (var again = new RealGame(display, data, Shots))
         {
-            again.Await("MainMenu", "New game");
+            again.Await("MainMenu", "Continue");
             Assert.False(again.Screen.Shows("Your data"));
-            Assert.False(again.Screen.Shows("What's new"));
-            Assert.Null(again.Screen.Find("Continue"));
-            again.Shot("09-second-start");
+            again.Click("Continue");
+            again.Await("ROD01_MainGame", "Week 2");
+            again.Shot("07-continued");
             Assert.True(again.Quit(), again.Log);
         }
     }
 
     [NeedsProgram("Xvfb", "xdotool", "ffmpeg")]
-    public void AWeekIsPlayedAndSleptAndAfterARestartItIsContinued()
+    public void ALessonIsEnteredAndLeftByItsCodesAndTheWindowTakesAnyShape()
     {
-        // The tutorial's end makes the first save. Until the window can play through it, the same game makes one without a window.
-        using (var earlier = new Session(new PlaytestOptions { Data = new DiskFileSystem(data) }))
-            earlier.Play("tap ConfirmPolicy\nkey Escape\nscene ROD01_MainGame\ndo SAVEGAME\nwait 4");
+        using var game = new RealGame(display, data, Shots);
+        game.Click("ConfirmPolicy");
+        game.Click("CloseNews");
+        game.Click("Lesson");
+        game.Type("jamjar");
+        game.Press("Return");
+        game.Await("Lesson", "Week 0");
+        game.Shot("08-lesson");
 
-        using (var game = new RealGame(display, data, Shots))
+        // The lesson's first steps are dialogs over the town, which is compared once they are answered.
+        game.Click("Honestly? No idea.");
+        game.Click("$189.");
+        game.Click("I'll keep it in my head.");
+        foreach (var level in (string[])["Low", "High"])
         {
-            game.Click("Continue");
-            game.Await("ROD01_MainGame", "Week 0");
-            game.Shot("10-continued");
-            game.Click("CAFE");
-            game.Click("Hot cocoa");
-            game.See("Leaves $57.00 in checking");
-            game.Shot("11-purchase");
-            game.Click("PayByCash");
-            game.See("$57.00");
-            game.Click("HOME");
-            game.Click("Go to bed.");
-            game.See("GOOD NIGHT");
-            game.Shot("12-sleep");
-            TurnTheCards(game);
-            game.See("Senior year!");
-            game.Shot("13-week-1");
-            game.Click("I'll compare all three banks");
-            Assert.True(game.Quit(), game.Log);
+            game.Click("Menu");
+            game.Click("Settings");
+            game.Click(level);
+            game.Press("Escape");
+            game.Press("Escape");
+            game.Shot("08-lesson-" + level.ToLowerInvariant());
         }
+        Assert.True(ShareThatDiffers("08-lesson-low", "08-lesson-high") > 0.1, "The town looks the same at low and high quality.");
+        game.Click("Menu");
+        game.Click("Leave the lesson");
+        game.Type("WRONG");
+        game.Click("Confirm");
+        game.See("That code is not right");
+        game.Shot("09-exit-code");
+        game.Press("ctrl+a");
+        game.Type("balanced");
+        game.Click("Confirm");
+        game.Await("MainMenu", "New game");
 
-        using (var again = new RealGame(display, data, Shots))
-        {
-            // The save was made at bedtime, so the new week begins again with its card.
-            again.Click("Continue");
-            TurnTheCards(again);
-            again.Await("ROD01_MainGame", "Week 1");
-            again.See("$57.00");
-            again.Shot("14-week-1-continued");
-            Assert.True(again.Quit(), again.Log);
-        }
-    }
-
-    /// <summary>Reads the card that opens the first week, slide by slide, up to Mom's first words.</summary>
-    static void TurnTheCards(RealGame game)
-    {
-        game.See("Maple Crossing");
-        while (game.CanClickBefore("NextSlide", "Senior year!"))
-            game.Click("NextSlide");
+        game.Resize(1000, 600);
+        game.Shot("10-menu-wide");
+        Assert.Equal(SKColors.Black, ColourAt("10-menu-wide", 20, 300));
+        game.Resize(420, 900);
+        game.Shot("11-menu-narrow");
+        Assert.NotEqual(SKColors.Black, ColourAt("11-menu-narrow", 2, 450));
+        game.Click("Settings");
+        game.See("Picture quality");
+        game.Press("Escape");
+        Assert.True(game.Quit(), game.Log);
     }
 
     public void Dispose()
     {
         display.Dispose();
         Directory.Delete(data, recursive: true);
+    }
+
+    /// <summary>The share of points on a grid over two pictures at which they clearly differ in brightness.</summary>
+    static double ShareThatDiffers(string shot, string other)
+    {
+        using var one = SKBitmap.Decode(Path.Join(Shots, shot + ".png"));
+        using var two = SKBitmap.Decode(Path.Join(Shots, other + ".png"));
+        static int Brightness(SKColor colour) => colour.Red + colour.Green + colour.Blue;
+        var points =
+            from row in Enumerable.Range(0, 60)
+            from column in Enumerable.Range(0, 45)
+            select (X: column * one.Width / 45, Y: row * one.Height / 60);
+        return points.Average(point =>
+            Math.Abs(Brightness(one.GetPixel(point.X, point.Y)) - Brightness(two.GetPixel(point.X, point.Y))) > 30 ? 1.0 : 0);
+    }
+
+    static SKColor ColourAt(string shot, int x, int y)
+    {
+        using var picture = SKBitmap.Decode(Path.Join(Shots, shot + ".png"));
+        return picture.GetPixel(x, y).WithAlpha(255);
+    }
+
+    /// <summary>Walks home and goes to bed, reading the cards and notes that come first and answering each with its first choice.</summary>
+    static void SleepAtHome(RealGame game)
+    {
+        string[] onwards = ["Go to bed.", "NextSlide", "BeginChapter", "Option0", "PayByCash", "Leave", "HOME"];
+        for (var next = game.FirstOf(onwards); next != onwards[0]; next = game.FirstOf(onwards))
+            game.Click(next);
+        game.Click(onwards[0]);
     }
 }

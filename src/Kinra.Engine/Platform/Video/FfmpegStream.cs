@@ -17,9 +17,9 @@ sealed class FfmpegStream : IDisposable
     readonly Thread? reader;
     string lastComplaint = "";
 
-    public FfmpegStream(WebAddress address, double fromSeconds, string[] output, Action<Stream> read)
+    public FfmpegStream(string program, WebAddress address, double fromSeconds, string[] output, Action<Stream> read)
     {
-        var start = new ProcessStartInfo("ffmpeg")
+        var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -29,7 +29,9 @@ static class VideoSurface
         if (player.Player?.Frame is not { } frame)
             return;
 
-        var scale = Math.Min(size.Width / frame.Width, size.Height / frame.Height);
+        // A picture that nearly fits fills the screen, rather than leave thin bars beside it.
+        var (across, down) = (size.Width / frame.Width, size.Height / frame.Height);
+        var scale = Math.Max(across, down) / Math.Min(across, down) < 1.08f ? Math.Max(across, down) : Math.Min(across, down);
         var (width, height) = (frame.Width * scale, frame.Height * scale);
         var fitted = SKRect.Create((size.Width - width) / 2, (size.Height - height) / 2, width, height);
         painter.Clip(box, radius);

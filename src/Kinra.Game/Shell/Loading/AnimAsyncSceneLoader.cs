@@ -17,6 +17,13 @@ public sealed class AnimAsyncSceneLoader : Component
 
     public void MenuScene() => LoadScene(MainMenuIndex);
 
+    /// <summary>Opens the scene that many places further on in the list, or back for a negative change.</summary>
+    public void AlteredLoadScene(int change) => LoadScene(Scene.Index + change);
+
+    public void PreviousScene() => AlteredLoadScene(-1);
+
+    public void NextScene() => AlteredLoadScene(1);
+
     void Load(int index, string asked)
     {
         if (Loading)

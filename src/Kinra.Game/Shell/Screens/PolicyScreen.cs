@@ -22,7 +22,8 @@ public sealed class PolicyScreen(MainMenuManager menu, IReadOnlyList<MenuLink> l
             Dialog("Your data",
                 Scroll(
                     Point(MaterialIconKind.ContentSave, Tone.Mint, "Kept on this computer",
-                        "Your saves, budget and settings, and how long you played today. There is no account."),
+                        "Your saves, budget and settings, how long you played today, and a note of any fault that stopped the game. "
+                        + "There is no account."),
                     Point(MaterialIconKind.ChartLine, Tone.Periwinkle, "Your progress", StatsText),
                     Point(MaterialIconKind.Trophy, Tone.Gold, "Only if you choose to",
                         "A competition sends your code and answers to its server, and asks public time servers for "

@@ -25,12 +25,12 @@ static class BudgetWidgets
         return Palette[index % Palette.Length];
     }
 
-    public static Widget CategoryIcon(string iconName, float size = 40) =>
-        Image(BudgetManager.IconPath(iconName)).Size(size);
+    public static Widget CategoryIcon(string path, float size = 40) => Image(path).Size(size);
 
     /// <summary>The icon on a round patch of the category's colour.</summary>
-    public static Widget CategoryBadge(Budget budget, Category category, float size = 52) =>
-        Stack(CategoryIcon(category.IconName, size * 0.72f)).Size(size).Fill(ColorOf(budget, category).Faded(0.28f), size / 2);
+    public static Widget CategoryBadge(BudgetManager manager, Category category, float size = 52) =>
+        Stack(CategoryIcon(manager.IconPath(category.IconName), size * 0.72f)).Size(size)
+            .Fill(ColorOf(manager.UserBudget, category).Faded(0.28f), size / 2);
 
     /// <summary>A tile that is lit while it is the one chosen.</summary>
     public static Control Choice(Widget content, Func<bool> isChosen, Action choose, string name) =>

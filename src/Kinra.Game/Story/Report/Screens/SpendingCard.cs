@@ -41,6 +41,7 @@ static class SpendingCard
 
     static MaterialIconKind GlyphOf(string category) => category.ToUpperInvariant() switch
     {
+        "SAVINGS" => MaterialIconKind.PiggyBank,
         "HOME" or "RENT" => MaterialIconKind.Home,
         "FOOD" => MaterialIconKind.FoodApple,
         "FUN" => MaterialIconKind.Music,
@@ -50,6 +51,7 @@ static class SpendingCard
         "PHONE" => MaterialIconKind.Cellphone,
         "HEALTH" => MaterialIconKind.HeartPulse,
         "GIFTS" => MaterialIconKind.Gift,
+        "OTHER" => MaterialIconKind.Wallet,
         _ => MaterialIconKind.DotsHorizontal,
     };
 }

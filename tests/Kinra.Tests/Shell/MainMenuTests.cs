@@ -1,0 +1,44 @@
+using Kinra.Game.Shell;
+using Kinra.Tools.Playtest;
+
+namespace Kinra.Tests.Shell;
+
+public class MainMenuTests
+{
+    [Fact]
+    public void ThePolicyIsAskedUntilConfirmedAndTheNewsOfAVersionShowsOnce()
+    {
+        using var session = new Session(new PlaytestOptions());
+        session.Play("scene MainMenu");
+        var menu = session.Scene.Get<MainMenuManager>();
+        Assert.False(menu.IsPolicyConfirmed);
+        Assert.False(menu.ShowsNews);
+
+        menu.ConfirmPolicy();
+        Assert.True(menu.ShowsNews);
+        Assert.True(session.App.Preferences.Has("ReadNews" + session.App.Version));
+
+        session.Restart();
+        session.Play("scene MainMenu");
+        Assert.False(session.Scene.Get<MainMenuManager>().ShowsNews);
+
+        // After an update the key of the new version is missing.
+        session.App.Preferences.Remove("ReadNews" + session.App.Version);
+        session.Play("scene MainMenu");
+        Assert.True(session.Scene.Get<MainMenuManager>().ShowsNews);
+    }
+
+    [Fact]
+    public void ANewGameAsksFirstThenDeletesTheSavesAndOpensTheTutorial()
+    {
+        using var session = TestGame.Start();
+        session.Play("do SAVEGAME; DUPLICATESAVE:S2\nwait 4\nscene MainMenu\ntap ConfirmPolicy\nkey Escape");
+        Assert.Contains("S2", session.Scene.Get<MainMenuManager>().SaveIDs);
+
+        session.Play("tap NewGame\nsee Start over?\ntap Start over\nsee Week 0");
+
+        Assert.Equal("ROD01_Tutorial", session.Scene.Name);
+        session.Play("scene MainMenu");
+        Assert.Empty(session.Scene.Get<MainMenuManager>().SaveIDs);
+    }
+}

@@ -1,0 +1,40 @@
+using Kinra.Game.Content;
+using Kinra.Game.Shell;
+using Kinra.Tools.Playtest;
+
+namespace Kinra.Tests.Shell;
+
+public class SettingsTests
+{
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(" yes", true)]
+    [InlineData("False", false)]
+    [InlineData("off", false)]
+    public void TheStoredMusicStateIsReadAtTheNextStart(string? stored, bool on)
+    {
+        using var session = new Session(new PlaytestOptions());
+        if (stored is not null)
+            session.App.Preferences.Set("ZKMusicState", stored);
+        session.Restart();
+        session.Play("scene MainMenu");
+
+        Assert.Equal(on, session.Scene.Get<VolumeManager>().MusicState);
+        Assert.Equal(!on, session.Scene.Get<BgmDB>().BgmSource.Muted);
+        Assert.Equal(on.ToString(), session.App.Preferences.GetString("ZKMusicState"));
+    }
+
+    [Fact]
+    public void TheFirstStartChoosesTheMiddleQualityAndAChoiceIsKept()
+    {
+        using var session = new Session(new PlaytestOptions());
+        Assert.Equal(1, session.App.Preferences.GetInt("ZKQualitySetting", -1));
+        Assert.Equal(1, session.App.Host.Screen.Quality);
+
+        session.Play("tap ConfirmPolicy\nkey Escape\ntap Settings\ntap High");
+        Assert.Equal(2, session.App.Host.Screen.Quality);
+        session.App.Host.Screen.Quality = 0;
+        session.Restart();
+        Assert.Equal(2, session.App.Host.Screen.Quality);
+    }
+}
