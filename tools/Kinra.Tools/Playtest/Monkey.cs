@@ -45,7 +45,7 @@ sealed class Monkey(Session session)
             WatchForDeadEnd();
         }
         session.Options.Output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"monkey: actions={actions} scenes={scenes.Count} screens={views.Count} restarts={restarts}"));
+            $"monkey: actions={actions} screens={views.Count} restarts={restarts} scenes={string.Join(',', scenes.Order(StringComparer.Ordinal))}"));
     }
 
     void Act()
