@@ -12,5 +12,4 @@ public class CommandReferenceTests
         Assert.True(page == CommandReference.Markdown(),
             $"{CommandReference.Page} is out of date: run \"dotnet run --project tools/Kinra.Tools -c Release -- reference\".");
     }
-
 }
