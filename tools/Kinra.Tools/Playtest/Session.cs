@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Kinra.Desktop.Windowing;
 using Kinra.Engine.Platform.Headless;
 using Kinra.Game.Scenes;
+using SkiaSharp;
 
 namespace Kinra.Tools.Playtest;
 
@@ -90,6 +91,16 @@ sealed class Session : IDisposable
             // The game's time is up, so it goes on only slowly while the outside work catches up.
             Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds * 3));
         }
+        return true;
+    }
+
+    /// <summary>Gives the screen a new size, as a player who drags the window's corner. A real window keeps its own.</summary>
+    public bool Resize(SKSizeI size)
+    {
+        if (host.Screen is not VirtualScreen screen)
+            return false;
+        screen.Size = size;
+        Frame();
         return true;
     }
 
