@@ -108,8 +108,8 @@ function questTable(room) {
   return fs.readFileSync(path.resolve(path.dirname(options.rooms), room.questCsvFile), "utf8");
 }
 
-// An answer counts once, by its request's ID, while the room runs or within the three minutes after its end
-// that the players have to hand in what a lost connection held back.
+// Every request is kept once, by its ID, while the room runs or within the three minutes after its end that
+// the players have to hand in what a lost connection held back; only a quest's first answer scores.
 function answer(socket, seat, text) {
   let request;
   try {
@@ -125,8 +125,9 @@ function answer(socket, seat, text) {
   const now = Date.now();
   if (!Object.hasOwn(mine.answers, id) && startTime && now >= startTime - 5000 && now <= endTime + 180000) {
     const { questID, optionID } = request.data;
+    const answered = Object.values(mine.answers).some((earlier) => earlier.questID === questID);
     mine.answers[id] = { questID, optionID };
-    mine.score += points(rooms[seat.roomIndex], questID, optionID);
+    if (!answered) mine.score += points(rooms[seat.roomIndex], questID, optionID);
     writeState();
   }
   socket.emit("importantRequestArrived", id);

@@ -3,6 +3,7 @@ using Kinra.Tools.Bake;
 using Kinra.Tools.Bench;
 using Kinra.Tools.Check;
 using Kinra.Tools.Playtest;
+using Kinra.Tools.Reference;
 
 var tools = new RootCommand("Kinra's development tools.")
 {
@@ -10,5 +11,6 @@ var tools = new RootCommand("Kinra's development tools.")
     BakeCommand.Create(),
     BenchCommand.Create(),
     CheckCommand.Create(),
+    CommandReference.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -40,7 +40,8 @@ public sealed class RecordSerializer<T>(Func<T> create) where T : class
         var (get, set) = (member.Compile(), Setter(member));
         return Add(
             name,
-            (ref writer, record) => inner.Write(ref writer, get(record)),
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)] (ref writer, record) =>
+                inner.Write(ref writer, get(record)),
             (ref reader, record) => set(record, inner.ReadInto(ref reader, get(record))));
     }
 
@@ -93,7 +94,8 @@ public sealed class RecordSerializer<T>(Func<T> create) where T : class
     RecordSerializer<T> Add<TValue>(string name, Func<T, TValue> get, Action<T, TValue> set, SaveKind<TValue> kind) =>
         Add(
             name,
-            (ref writer, record) => kind.Write(ref writer, get(record)),
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)] (ref writer, record) =>
+                kind.Write(ref writer, get(record)),
             (ref reader, record) => set(record, kind.Read(ref reader)));
 
     RecordSerializer<T> Add(string name, ValueWriter<T> writeMember, MemberReader readMember)

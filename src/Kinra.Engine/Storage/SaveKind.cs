@@ -12,15 +12,27 @@ sealed record SaveKind<T>(ValueWriter<T> Write, ValueReader<T> Read);
 
 static class SaveKind
 {
-    static readonly SaveKind<string?> Text = new((ref writer, text) => writer.Write(text), (ref r) => r.ReadString());
+    // The writers run thousands of times in one frame of a save, but too few saves come for the runtime to have
+    // optimised them by then.
+    static readonly SaveKind<string?> Text = new(
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)] (ref writer, text) => writer.Write(text),
+        (ref reader) => reader.ReadString());
 
     static readonly object[] Plain =
     [
         Text,
-        new SaveKind<byte>((ref writer, value) => writer.Write(value), (ref reader) => reader.ReadByte()),
-        new SaveKind<int>((ref writer, value) => writer.Write(value), (ref reader) => reader.ReadInt32()),
-        new SaveKind<float>((ref writer, value) => writer.Write(value), (ref reader) => reader.ReadSingle()),
-        new SaveKind<bool>((ref writer, value) => writer.Write(value), (ref reader) => reader.ReadBoolean()),
+        new SaveKind<byte>(
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)] (ref writer, value) => writer.Write(value),
+            (ref reader) => reader.ReadByte()),
+        new SaveKind<int>(
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)] (ref writer, value) => writer.Write(value),
+            (ref reader) => reader.ReadInt32()),
+        new SaveKind<float>(
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)] (ref writer, value) => writer.Write(value),
+            (ref reader) => reader.ReadSingle()),
+        new SaveKind<bool>(
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)] (ref writer, value) => writer.Write(value),
+            (ref reader) => reader.ReadBoolean()),
         ListOf<List<string?>, string?>(Text),
         ListOf<IReadOnlyList<string?>, string?>(Text),
     ];

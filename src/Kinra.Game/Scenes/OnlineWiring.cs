@@ -18,6 +18,7 @@ static class OnlineWiring
     public static void Add(Scene scene, CampaignOverlord game, Boot boot)
     {
         scene.Add(new LoggingSystem());
+        scene.Add(new VersionManager());
         if (!game.CompetitionMode)
             return;
 

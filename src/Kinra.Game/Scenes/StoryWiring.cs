@@ -52,6 +52,7 @@ static class StoryWiring
 
         var profile = scene.Add(new PlayerProfile(content.ReadJson<ProfileSettings>(ProfileSettings.Path)));
         var report = scene.Add(new ReportDisplay(content.ReadJson<ReportSettings>(ReportSettings.Path)));
+        scene.Add(new BudgetDiary());
         scene.Add(new ReportScreen(report, scene.Add(new ReportChartManager()), profile));
         scene.Add(new ProfileScreen(profile));
     }

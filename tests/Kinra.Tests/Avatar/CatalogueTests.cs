@@ -47,6 +47,20 @@ public class CatalogueTests
     public void ReadingSkipsEmptyAndUnknownPiecesAndKeepsTheOrder() =>
         Assert.Equal(["skin_tan", "face_1"], Game.GetPortrait("skin_tan//xyz/face_1").Select(item => item.ResourceID));
 
+    [Fact]
+    public void ADisplayShowsWhatAnIDNamesAndKeepsTheRestOfWhatItShowed()
+    {
+        var display = new PortraitContainer(Game);
+        display.InitializePortrait(Full);
+
+        display.InitializePortrait(" Face_2 / SKIN_COFFEE ");
+
+        Assert.Equal("face_2/skin_coffee", display.PortraitID);
+        Assert.Equal(12, display.Layers.Count);
+        Assert.Equal(("face_2", "hair_1"), (display.Layers[Face].ResourceID, display.Layers[Hair].ResourceID));
+        Assert.Null(display.GetFeatureItemOfType(Hair));
+    }
+
     [Theory]
     [InlineData(Full, "hair_2", "face_1/skin_tan/brow_2/mouth_3/hair_2/hair_black1/_default_clothes/"
         + "_empty_accessory1/_empty_accessory2/_empty_accessory3/_empty_bag/_empty_shoe")]

@@ -62,7 +62,8 @@ public class PortraitServiceTests
     public void PurchasesAndLocksForPassersByLastOverARestartWhileTheStorysOwnLocksComeBack()
     {
         using var session = TestGame.Start().Play("""
-            do BUYITEM:HOODIE; UNLOCKRANGENLIST:hair_18; LOCKRANGENLIST:hair_5; SAVEGAME
+            do BUYITEM:HOODIE; UNLOCKRANGENLIST:hair_18; LOCKRANGENLIST:hair_5
+            do LOCKRANGENLIST:_empty_bag, bag_backpack, bag_satchel, bag_tote; SAVEGAME
             wait 3
             restart
             scene ROD01_MainGame
@@ -71,6 +72,7 @@ public class PortraitServiceTests
         var catalogue = session.Scene.Get<CharacterPortraitManager>().Catalogue;
         Assert.True(catalogue.GetFeatureItem("hoodie_navy")!.IsUnlocked);
         Assert.Equal((false, false, true), (Allowed("hair_5"), Allowed("hair_18"), Allowed("hair_4")));
+        Assert.DoesNotContain(catalogue[Bag].Items, item => item.RanGenAllowed);
 
         bool Allowed(string id) => catalogue.GetFeatureItem(id)!.RanGenAllowed;
     }

@@ -28,17 +28,27 @@ public sealed class WindowTests : IDisposable
         Assert.True(Colours(after) > 100, screen.Errors);
     }
 
-    [Fact]
+    /// <remarks>Elsewhere than on X, unsetting the display would not keep the window from opening.</remarks>
+    [NeedsProgram("xvfb-run")]
     public void WithoutADisplayTheGameSaysSoAndStops()
     {
-        var start = new ProcessStartInfo("dotnet", [Game, "--data", Data]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [Game, "--data", Data]);
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
-        using var game = Process.Start(start)!;
-        var said = game.StandardError.ReadToEnd();
-        game.WaitForExit();
 
-        Assert.Equal((1, "Kinra needs a display to open its window on, and found none.\n"), (game.ExitCode, said));
+        Assert.Equal((1, "Kinra needs a display to open its window on, and found none.\n"), Stopped(start));
+    }
+
+    [NeedsProgram("xvfb-run")]
+    public void WithoutOpenGl33TheGameSaysSoAndStops()
+    {
+        var start = new ProcessStartInfo("xvfb-run", ["-a", "dotnet", Game, "--data", Data]);
+        start.Environment["MESA_GL_VERSION_OVERRIDE"] = "3.0";
+
+        var (code, said) = Stopped(start);
+
+        Assert.Equal(1, code);
+        Assert.EndsWith("Kinra needs OpenGL 3.3, which this computer's graphics driver does not offer.\n", said);
     }
 
     public void Dispose() => folder.Delete(recursive: true);
@@ -50,6 +60,16 @@ public sealed class WindowTests : IDisposable
         var pixel = Aim.At(menu, label).Pixel ?? throw new InvalidOperationException($"{label} is out of reach.");
         var size = menu.App.Host.Screen.Size;
         return (pixel.X / size.Width, pixel.Y / size.Height);
+    }
+
+    /// <summary>How the game ended, and what it said on its standard error.</summary>
+    static (int Code, string Said) Stopped(ProcessStartInfo start)
+    {
+        start.RedirectStandardError = true;
+        using var game = Process.Start(start)!;
+        var said = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+        return (game.ExitCode, said);
     }
 
     string Preferences() => File.Exists(Path.Join(Data, "preferences.json"))

@@ -1,3 +1,4 @@
+using Kinra.Engine.Platform.Headless;
 using Kinra.Engine.Ui;
 using SkiaSharp;
 using static Kinra.Engine.Ui.Widgets;
@@ -35,6 +36,23 @@ public class RepaintTests
         var pixels = counter.Bounds.Map(canvas.Density);
         Assert.True(repainted.Height < pixels.Height * 2 && SKRect.Inflate(pixels, 32, 32).Contains(repainted));
         Assert.Empty(canvas.Paint());
+    }
+
+    /// <summary>The interface is drawn in the screen's own pixels, never drawn small and stretched.</summary>
+    [Theory]
+    [InlineData(720, 960, 720, 1)]
+    [InlineData(1440, 1920, 1440, 2)]
+    [InlineData(2560, 1440, 1080, 1.5)]
+    [InlineData(540, 1200, 540, 1)]
+    public void TheInterfaceIsPaintedInTheScreensOwnPixels(int width, int height, int paintedWidth, float density)
+    {
+        using var test = new TestScene(
+            scene => scene.Canvas.Add(new View("Page").With(Title("Coins"))).Show(instant: true),
+            new Host(Repository.Content) { Screen = new VirtualScreen(width, height) });
+        var canvas = test.Scene.Canvas;
+        canvas.Paint();
+
+        Assert.Equal((paintedWidth, height, density), (canvas.Pixels.Width, canvas.Pixels.Height, canvas.Density));
     }
 
     [Fact]

@@ -1,7 +1,9 @@
+using System.Globalization;
 using System.Text;
 using Kinra.Game.Content;
 using Kinra.Game.Core;
 using Kinra.Game.Money;
+using Kinra.Game.Story;
 using Kinra.Tests.Support;
 using Kinra.Tools.Playtest;
 
@@ -45,6 +47,10 @@ public class BudgetTests
         Assert.Equal(12.6f, budget.Categories[1].TotalSpending);
         Assert.Equal(12.6f, budget.GetTotalSpentInDateRange(new DateRange(January1, January1.AddDays(1))));
         Assert.Equal(January1, budget.History.Start);
+        var manager = game.Scene.Get<BudgetManager>();
+        Assert.Equal(
+            [BudgetManager.IconFolder + "cocoa", BudgetManager.IconFolder + "wallet"],
+            [manager.IconPath("cocoa"), manager.IconPath("gone")]);
 
         var written = BudgetFile.Write(budget);
         Assert.Equal(written, BudgetFile.Write(BudgetFile.Read(Encoding.UTF8.GetString(written), January1)));
@@ -84,6 +90,10 @@ public class BudgetTests
         Assert.Empty(budget.GetEntriesInDateRange(new DateRange(January1.AddDays(1), January1)));
         Assert.Equal(0, budget.GetTotalSpentInDateRange(new DateRange(January1.AddDays(1), January1)));
 
+        var days = SpendingReport.Line(budget, new DateRange(January1, January1.AddDays(3)));
+        Assert.Equal([new DaySpending(January1, 20), new DaySpending(January1.AddDays(1), 2.5f)], days);
+        Assert.Equal([12, double.NaN], SpendingReport.LineOf(budget, fun, days));
+
         food.DeleteEntry(lunch);
         Assert.Equal(2.5f, food.TotalSpending);
         Assert.Equal([film], budget.GetEntriesOfDate(January1));
@@ -107,9 +117,24 @@ public class BudgetTests
         game.Play($"do SKIPTOTIME:{clock}; ADDTORADEDI:{spending}");
 
         var entries = game.Budget.Categories.SelectMany(category => category.Entries)
-            .Select(entry => $"{entry.Category.Name} {entry.Timestamp.Month}/{entry.Timestamp.Day} {entry.Amount}");
+            .Select(entry => $"{entry.Category.Name} {entry.Timestamp.Month}/{entry.Timestamp.Day} {entry.Amount.ToText()}");
         Assert.Equal(filed, string.Join(";", entries));
         Assert.Equal(filed != "", game.App.Files.ReadText(MoneyGame.BudgetPath).Contains("\"amount\":"));
+    }
+
+    [Fact]
+    public void TheSeasonReportReadsTheDaysSpendingEvenOfTwoCategoriesOfOneName()
+    {
+        using var game = MoneyGame.Start("ADDTORADEDI:FOOD,12.5; SKIPTIME:1D; ADDTORADEDI:FUN,3");
+        game.Budget.AddCategory(new Category("Food", "leaf"));
+        game.Budget.Categories[^1].AddNewEntry(new Entry(January1, 1));
+        var charts = game.Scene.Get<ReportChartManager>();
+
+        charts.LoadSpendingChart(new DateOnly(2020, 1, 1), new DateOnly(2020, 1, 1));
+
+        Assert.Equal(
+            [new SpendingSlice("Food", 13.5f), new SpendingSlice("Fun", 0)],
+            charts.Spending.Where(slice => slice.Category is "Food" or "Fun"));
     }
 
     [Theory]

@@ -5,6 +5,7 @@ using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Kinra.Tools.Playtest;
 
 namespace Kinra.Tests.Online;
 
@@ -24,6 +25,19 @@ sealed class RoomServer : IDisposable
         ["Q2"] = new JsonObject { ["0"] = -1, ["1"] = 2 },
         ["Q3"] = new JsonObject { ["0"] = 4, ["1"] = -2 },
     };
+
+    static readonly string Program = Repository.PathOf("tests/room-server");
+
+    /// <summary>A worktree that scripts/test has not prepared gets the server's packages from its lock file once.</summary>
+    static readonly Lazy<bool> Installed = new(() =>
+    {
+        if (Directory.Exists(Path.Join(Program, "node_modules")))
+            return true;
+
+        using var npm = Process.Start(new ProcessStartInfo("npm", ["ci", "--no-audit", "--no-fund"]) { WorkingDirectory = Program })!;
+        npm.WaitForExit();
+        return npm.ExitCode == 0;
+    });
 
     readonly string folder = Directory.CreateTempSubdirectory("kinra-rooms-").FullName;
     readonly HttpClient http = new();
@@ -46,7 +60,15 @@ sealed class RoomServer : IDisposable
             defaults[key] = value?.DeepClone();
         File.WriteAllText(RoomsFile, new JsonObject { ["rooms"] = new JsonArray(defaults) }.ToJsonString());
         Port = FreePort();
-        Start();
+        try
+        {
+            Start();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public int Port { get; }
@@ -56,9 +78,26 @@ sealed class RoomServer : IDisposable
     string RoomsFile => Path.Join(folder, "rooms.json");
 
     public static string Quest(string id, string conditions, params (string Wording, string Consequences)[] options) =>
-        string.Join(',', new[] { "", id, "ROOM", "FALSE", "", id, $"Text of {id}", "", "TRUE", conditions, "", "", "", "FSC" }
+        CampaignQuest("ROOM", id, conditions, options);
+
+    public static string CampaignQuest(
+        string campaign, string id, string conditions, params (string Wording, string Consequences)[] options) =>
+        string.Join(',', new[] { "", id, campaign, "FALSE", "", id, $"Text of {id}", "", "TRUE", conditions, "", "", "", "FSC" }
             .Concat(options.SelectMany(option => new[] { option.Wording, "", option.Consequences }))
             .Select(cell => $"\"{cell}\""));
+
+    /// <summary>Steps the game slowly enough for the server's replies to come in the simulated time between.</summary>
+    public static bool Slowly(Session player, Func<bool> condition)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames > 6000)
+                return false;
+            Thread.Sleep(2);
+            player.Frame();
+        }
+        return true;
+    }
 
     /// <summary>Drops every player's connection; the game must make its own again.</summary>
     public void Cut() => Control("cut", new JsonObject());
@@ -72,6 +111,10 @@ sealed class RoomServer : IDisposable
     /// <summary>Sends an event with these arguments to every player.</summary>
     public void Emit(string eventName, params JsonNode?[] args) =>
         Control("emit", new JsonObject { ["event"] = eventName, ["args"] = new JsonArray(args) });
+
+    /// <summary>Sends the event to every player with "1", "2" and so on, as fast as the server can.</summary>
+    public void EmitSeries(string eventName, int count) =>
+        Control("emit", new JsonObject { ["event"] = eventName, ["series"] = count });
 
     public void MoveTimes(JsonObject times) => Control("time", new JsonObject { ["times"] = times });
 
@@ -103,9 +146,12 @@ sealed class RoomServer : IDisposable
     /// <summary>Starts the server on its port, with the state that it had when it stopped.</summary>
     public void Start()
     {
+        if (!Installed.Value)
+            throw new InvalidOperationException("The room server's packages could not be installed with npm ci.");
+
         var start = new ProcessStartInfo("node")
         {
-            WorkingDirectory = Repository.PathOf("tests/room-server"),
+            WorkingDirectory = Program,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
@@ -116,7 +162,7 @@ sealed class RoomServer : IDisposable
         node.BeginErrorReadLine();
         var ready = node.StandardOutput.ReadLineAsync();
         if (!ready.Wait(TimeSpan.FromSeconds(20)) || ready.Result?.StartsWith("Room server on", StringComparison.Ordinal) != true)
-            throw new InvalidOperationException("The room server did not start: run npm ci in tests/room-server.");
+            throw new InvalidOperationException("The room server did not start.");
     }
 
     public void Stop()

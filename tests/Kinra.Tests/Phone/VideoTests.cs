@@ -1,3 +1,4 @@
+using Kinra.Engine.Platform.Headless;
 using Kinra.Game.Phone;
 using Kinra.Tools.Playtest;
 
@@ -41,8 +42,11 @@ public class VideoTests
     public void Without_a_media_list_a_random_video_is_the_built_in_one_and_it_plays_with_its_sound()
     {
         using var game = TestGame.Start();
+        List<string> heard = [];
+        ((SilentAudio)game.App.Host.Audio).Played += (clip, _) => heard.Add(clip.Name);
 
         game.Play("do PLAYRANDOMVIDEO\ntap PlayVideo\nsee 00:02 / 00:19");
+        Assert.Contains("compound-interest", heard);
 
         var player = game.Scene.Get<VideoManager>();
         Assert.Equal((VideoPlayerBridge.BuiltInSlot, true), (player.CurrentClipIndex, player.IsPlaying));
@@ -105,5 +109,41 @@ public class VideoTests
         player.SetUpVideoClip(VideoPlayerBridge.WebSlot, play: true);
 
         Assert.Null(player.Player);
+    }
+
+    [Fact]
+    public void In_full_screen_the_controls_go_after_three_quiet_seconds_and_come_back_with_any_input()
+    {
+        using var game = TestGame.Start();
+        game.Play("do PLAYVIDEOID:203\ntap PlayVideo\ntap FullScreen\nwait 2");
+        var idle = game.Scene.Get<IdleManager>();
+        Assert.False(idle.Idle);
+
+        game.Play("wait 1.5");
+        Assert.True(idle.Idle);
+
+        game.Play("key Enter");
+        Assert.False(idle.Idle);
+        game.Play("key Escape\nsee Now playing");
+    }
+
+    [Fact]
+    public void Watched_videos_are_kept_with_the_game()
+    {
+        using var game = TestGame.Start();
+        game.Scene.Get<VideoPlayerBridge>().VideoApiContainers.Add(
+            new VideoApiContainer("7", "Needs and wants", "video", "http://127.0.0.1:9/7.mp4") { Seen = true });
+
+        game.Play("do SAVEGAME\nwait 3\nrestart\nscene ROD01_MainGame\ntap Phone\ntap Video\nsee Needs and wants\nsee Compound interest");
+    }
+
+    [Fact]
+    public void Without_ffmpeg_a_clip_from_the_web_says_what_it_needs()
+    {
+        WebAddress.TryParse("http://127.0.0.1:9/clip.mp4", out var address);
+        using var clip = new VideoDecoder("kinra-no-such-program").Open(new WebVideo(address!));
+
+        Assert.False(clip.IsPrepared);
+        Assert.Equal("Videos from the internet need ffmpeg, which is not installed.", clip.Error);
     }
 }

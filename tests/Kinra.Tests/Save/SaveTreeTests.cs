@@ -103,6 +103,18 @@ public sealed class SaveTreeTests : IDisposable
     }
 
     [Fact]
+    public void TheMenusSettingsTransferASaveOnlyOnceThePlayerConfirms()
+    {
+        GiveTwoUsersSaves(1, 2);
+
+        game.Play("tap ConfirmPolicy\ntap Settings\ntap Transfer another player's save\ntap Cancel");
+        Assert.Equal(["S2"], disk.FolderNames(Story));
+
+        game.Play("tap Transfer another player's save\nsee Yours is deleted\ntap Confirm\nsee Choose Continue");
+        Assert.Equal(["S3"], disk.FolderNames(Story));
+    }
+
+    [Fact]
     public void AFailedTransferLosesNeitherUsersSaves()
     {
         GiveTwoUsersSaves(1, 2);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kinra.Game.Core;
+using Kinra.Game.Money;
 using Kinra.Game.Online;
 using Kinra.Game.Save;
 using Kinra.Game.Story;
@@ -73,25 +74,18 @@ public class ReportTests
         Assert.True(charts.ShowsSpendingPlaceholder);
         Assert.Equal([new MoneyPoint(1, 20), new MoneyPoint(13, 30)], charts.Money);
 
-        game.Scene.Add(new Budget());
+        // An expense of 1 on each of the days before, at, at the end of and after season 1.
+        foreach (var day in (int[])[6, 7, 50, 97, 98])
+            game.Play($"do SKIPTOTIME:{day * 86400 + 3600}; ADDTORADEDI:FOOD,1");
         charts.LoadAllCharts(1);
         Assert.False(charts.ShowsSpendingPlaceholder);
-        Assert.Equal([new SpendingSlice("Food", 3), new SpendingSlice("Fun", 0)], charts.Spending);
+        Assert.Equal(
+            [new SpendingSlice("Food", 3), new SpendingSlice("Fun", 0)],
+            charts.Spending.Where(slice => slice.Category is "Food" or "Fun"));
 
         charts.LoadAllCharts(3);
         Assert.True(charts.ShowsSpendingPlaceholder);
     }
 
     static DateOnly Day(string text) => DateOnly.ParseExact(text, "yyyy-MM-dd", CultureInfo.InvariantCulture);
-
-    /// <summary>An expense of 1 on each of the days before, at, at the end of and after season 1.</summary>
-    sealed class Budget : Component, IBudgetDiary
-    {
-        static readonly int[] Days = [6, 7, 50, 97, 98];
-
-        public IReadOnlyList<string> Categories => ["Food", "Fun"];
-
-        public IEnumerable<BudgetExpense> ExpensesOn(DateOnly day) =>
-            Days.Contains(day.DayNumber - ReportSeason.FirstDayOfPlay.DayNumber) ? [new("Food", 1)] : [];
-    }
 }

@@ -7,11 +7,15 @@ namespace Kinra.Tests.Story;
 
 public class TutorialTests
 {
+    /// <summary>Stage n shows "Tip n", sets PLAYED_n half a second in, and is done when "Done n" is tapped.</summary>
     static TestScene Stages(int count, out WorldTutorialManager tutorial)
     {
         WorldTutorialManager? made = null;
         var stages = Enumerable.Range(0, count)
-            .Select(stage => new TutorialStage($"S{stage}", [new TutorialCue(Tip: $"Tip {stage}"), new TutorialCue(0.5f, Commands: $"ATAG:PLAYED_{stage}")]))
+            .Select(stage => new TutorialStage(
+                $"S{stage}",
+                [new TutorialCue(Tip: $"Tip {stage}"), new TutorialCue(0.5f, Commands: $"ATAG:PLAYED_{stage}")],
+                [$"Done {stage}"]))
             .ToArray();
         var test = TestGame.Bare((scene, _, _) => made = scene.Add(new WorldTutorialManager(stages, () => { })));
         tutorial = made!;
@@ -53,6 +57,17 @@ public class TutorialTests
         Assert.False(test.Scene.SendList("CTAG:PLAYED_2"));
     }
 
+    [Fact]
+    public void OnlyTheCurrentStagesControlMovesItOn()
+    {
+        using var test = Stages(3, out var tutorial);
+
+        foreach (var tapped in new[] { "Done 1", "Done 0", "Done 0", "Elsewhere" })
+            tutorial.ControlTapped(tapped);
+
+        Assert.Equal(1, tutorial.TutorialStageID);
+    }
+
     [Theory]
     [InlineData("30", true)]
     [InlineData("030", true)]
@@ -66,6 +81,26 @@ public class TutorialTests
         tutorial.TutorialSavingLock(amount);
 
         Assert.Equal(unlocked, tutorial.SavingButtonEnabled);
+    }
+
+    [Fact]
+    public void TheTutorialsBankMovesOnlyThirtyToSaving()
+    {
+        using var game = TestGame.Start("ROD01_Tutorial");
+
+        game.Play("""
+            do OPENBANK:BANKPLAN-01
+            tap Phone
+            tap Bank
+            tap Transfer
+            tap Amount
+            type 3
+            see Move
+            unseen Move $3.00
+            type 0
+            tap Move $30.00
+            expect GSAVE = 30.00
+            """);
     }
 
     [Fact]

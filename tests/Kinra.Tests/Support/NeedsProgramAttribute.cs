@@ -13,3 +13,9 @@ sealed class NeedsProgramAttribute : FactAttribute
         .Split(Path.PathSeparator)
         .Any(folder => File.Exists(Path.Join(folder, program)) || File.Exists(Path.Join(folder, program + ".exe")));
 }
+
+/// <summary>As <see cref="NeedsProgramAttribute"/>, for a table of cases.</summary>
+sealed class NeedsProgramTheoryAttribute : TheoryAttribute
+{
+    public NeedsProgramTheoryAttribute(params string[] programs) => Skip = new NeedsProgramAttribute(programs).Skip;
+}

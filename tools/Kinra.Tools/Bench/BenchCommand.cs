@@ -15,6 +15,7 @@ static class BenchCommand
         ["quests"] = QuestBench.Run,
         ["core"] = CoreBench.Run,
         ["draw"] = DrawBench.Run,
+        ["video"] = VideoBench.Run,
     };
 
     public static Command Create()

@@ -24,6 +24,7 @@ static class Script
         ["audit"] = (session, _) => session.Audit(),
         ["restart"] = (session, _) => session.Restart(),
         ["play"] = Player.PlayStep.Play,
+        ["monkey"] = Monkey.Play,
     };
 
     public static void Play(Session session, string script)

@@ -1,6 +1,8 @@
+using System.Diagnostics;
 using Kinra.Desktop.Windowing;
 using Kinra.Engine.Platform.Headless;
 using Kinra.Game.Scenes;
+using SkiaSharp;
 
 namespace Kinra.Tools.Playtest;
 
@@ -11,6 +13,12 @@ sealed class Session : IDisposable
 
     /// <summary>How long a step waits for something to appear.</summary>
     public const float Patience = 20;
+
+    /// <summary>
+    /// What a wait also allows in real time: work outside the game, such as the network or a decoder, takes that
+    /// however fast the game's own time is simulated.
+    /// </summary>
+    static readonly TimeSpan OutsideWork = TimeSpan.FromSeconds(5);
 
     static readonly Lazy<Resources> OwnContent = new(() => new Resources(ContentFolder.Locate()));
 
@@ -72,11 +80,27 @@ sealed class Session : IDisposable
     /// <summary>Runs until the condition holds, and answers whether it came to hold in time.</summary>
     public bool WaitUntil(Func<bool> condition, double seconds = Patience)
     {
+        var real = Stopwatch.StartNew();
         for (var end = Seconds + seconds; !condition(); Frame())
         {
-            if (Seconds >= end)
+            if (Seconds < end)
+                continue;
+            if (real.Elapsed >= OutsideWork)
                 return false;
+
+            // The game's time is up, so it goes on only slowly while the outside work catches up.
+            Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds * 3));
         }
+        return true;
+    }
+
+    /// <summary>Gives the screen a new size, as a player who drags the window's corner. A real window keeps its own.</summary>
+    public bool Resize(SKSizeI size)
+    {
+        if (host.Screen is not VirtualScreen screen)
+            return false;
+        screen.Size = size;
+        Frame();
         return true;
     }
 

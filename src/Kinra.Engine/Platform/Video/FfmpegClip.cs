@@ -18,6 +18,7 @@ sealed class FfmpegClip : IVideoClip
     /// <summary>Sound handed to the speaker ahead of the picture, so that it never runs dry between frames.</summary>
     const double SoundLead = 0.25;
 
+    readonly string program;
     readonly WebAddress address;
     readonly Queue<(double Time, byte[] Pixels)> pictures = new();
     readonly Queue<float> sound = new();
@@ -30,9 +31,9 @@ sealed class FfmpegClip : IVideoClip
     double shownTime = double.NaN;
     int generation;
 
-    public FfmpegClip(WebAddress address)
+    public FfmpegClip(string program, WebAddress address)
     {
-        this.address = address;
+        (this.program, this.address) = (program, address);
         Seek(0);
     }
 
@@ -69,13 +70,13 @@ sealed class FfmpegClip : IVideoClip
         StopDecoding();
         (start, samplesGiven) = (Math.Max(seconds, 0), 0);
         var run = ++generation;
-        video = new FfmpegStream(address, start,
+        video = new FfmpegStream(program, address, start,
             ["-map", "0:v:0", "-an", "-vf",
                 $"fps={FramesPerSecond},scale={Width}:{Height}:force_original_aspect_ratio=decrease,"
                 + $"pad={Width}:{Height}:(ow-iw)/2:(oh-ih)/2:color=black",
                 "-f", "rawvideo", "-pix_fmt", "bgra"],
             output => ReadPictures(output, run));
-        audio = new FfmpegStream(address, start,
+        audio = new FfmpegStream(program, address, start,
             ["-map", "0:a:0?", "-vn", "-f", "f32le", "-ar", "48000", "-ac", "2"],
             output => ReadSound(output, run));
     }

@@ -23,6 +23,9 @@ public sealed class Carousel : Widget, IDraggable
     /// <summary>Raised when the focus moves, with the element and its index among the visible ones.</summary>
     public event Action<Widget, int>? ElementSelected;
 
+    /// <summary>Raised when the focus moves from one element to another, which is when the ring's sound plays.</summary>
+    public event Action? Scrolled;
+
     public CarouselSettings Settings { get; init; } = new();
 
     public float Progress { get; private set; }
@@ -140,13 +143,15 @@ public sealed class Carousel : Widget, IDraggable
                 (nearest, nearestDistance) = (index, Math.Abs(place - 0.5f));
         }
 
-        var moved = nearest != FocusedIndex;
+        var (moved, hadFocus) = (nearest != FocusedIndex, FocusedIndex < ring.Length);
         FocusedIndex = nearest;
         if (FocusedElement is { } focused && Children[^1] != focused)
         {
             SetChildren(elements.Where(element => element != focused).Append(focused));
             Invalidate();
         }
+        if (moved && hadFocus)
+            Scrolled?.Invoke();
         if (moved)
             ElementSelected?.Invoke(ring[nearest], nearest);
     }

@@ -1,8 +1,13 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Kinra.Engine.Ui;
 
-public readonly record struct ChartPoint(string Label, double Value);
+/// <param name="At">Where the point stands along a chart's <see cref="LineChart.Steps"/>.</param>
+public readonly record struct ChartPoint(string Label, double Value, double? At = null);
+
+/// <summary>A thinner line beside the main one, with a value for each of its points; NaN where it has none.</summary>
+public sealed record ChartSeries(SKColor Color, IReadOnlyList<double> Values);
 
 /// <summary>Values from left to right over a scale of round numbers, with the last one called out.</summary>
 public sealed class LineChart : Chart<ChartPoint>
@@ -21,6 +26,15 @@ public sealed class LineChart : Chart<ChartPoint>
     }
 
     public Tone Tone { get; set => Restyle(ref field, value); } = Tone.Mint;
+
+    /// <summary>
+    /// If set, the bottom counts the whole numbers from the first to the last, and each point stands at its place
+    /// among them, so that gaps show; otherwise the points are spaced evenly.
+    /// </summary>
+    public (int First, int Last)? Steps { get; set => Restyle(ref field, value); }
+
+    /// <summary>Lines drawn beneath the main one, over the same labels, which the scale also spans.</summary>
+    public IReadOnlyList<ChartSeries> Series { get; set => Restyle(ref field, value); } = [];
 
     /// <summary>What the labels along the bottom count, such as "Week".</summary>
     public string AxisName { get; set => Restyle(ref field, value); } = "";
@@ -42,12 +56,16 @@ public sealed class LineChart : Chart<ChartPoint>
 
     protected override void Draw(Painter painter)
     {
-        var scale = ScaleFor(Values.Select(point => point.Value));
+        var scale = ScaleFor(Values.Select(point => point.Value).Concat(Series.SelectMany(series => series.Values)));
         var gutter = scale.Select(format).Append(AxisName).Max(label => Fonts.Width(label, AxisStyle));
         var box = ContentBox;
         var plot = new SKRect(box.Left + gutter + 22, box.Top + CalloutHeight + 16, box.Right - 16, box.Bottom - LabelRowHeight);
         float Y(double value) => float.Lerp(plot.Bottom, plot.Top, (float)((value - scale[0]) / (scale[^1] - scale[0])));
-        float X(int i) => Values.Count > 1 ? float.Lerp(plot.Left, plot.Right, i / (Values.Count - 1f)) : plot.MidX;
+        float At(double step) => Steps is (var first, var last)
+            ? float.Lerp(plot.Left, plot.Right, (float)((step - first) / Math.Max(last - first, 1)))
+            : plot.MidX;
+        float X(int i) => Values[i].At is { } at && Steps is not null ? At(at)
+            : Values.Count > 1 ? float.Lerp(plot.Left, plot.Right, i / (Values.Count - 1f)) : plot.MidX;
 
         foreach (var value in scale)
         {
@@ -59,15 +77,27 @@ public sealed class LineChart : Chart<ChartPoint>
         if (Values.Count == 0)
             return;
 
-        var widest = Values.Max(point => Fonts.Width(point.Label, AxisStyle)) + 12;
-        var every = (int)Math.Ceiling(widest * Math.Max(Values.Count - 1, 1) / Math.Max(plot.Width, 1));
-        for (var i = 0; i < Values.Count; i += every)
-            DrawLabel(painter, Values[i].Label, X(i), box.Bottom - 11, SKTextAlign.Center);
+        (string Text, float X)[] ticks = Steps is (var first, var last)
+            ? [.. Enumerable.Range(first, Math.Max(last - first + 1, 1)).Select(step => (Whole(step), At(step)))]
+            : [.. Values.Select((point, i) => (point.Label, X(i)))];
+        var widest = ticks.Max(tick => Fonts.Width(tick.Text, AxisStyle)) + 12;
+        var every = (int)Math.Ceiling(widest * Math.Max(ticks.Length - 1, 1) / Math.Max(plot.Width, 1));
+        for (var i = 0; i < ticks.Length; i += every)
+            DrawLabel(painter, ticks[i].Text, ticks[i].X, box.Bottom - 11, SKTextAlign.Center);
+
+        foreach (var series in Series)
+        {
+            SKPoint[] own = [.. series.Values.Take(Values.Count)
+                .Select((value, i) => new SKPoint(X(i), Y(value * Revealed))).Where(point => float.IsFinite(point.Y))];
+            DrawThinLine(painter, own, series.Color);
+        }
 
         SKPoint[] points = [.. Values.Select((point, i) => new SKPoint(X(i), Y(point.Value * Revealed)))];
         DrawLine(painter, points, plot, Y(0));
         DrawCallout(painter, format(Values[^1].Value), points[^1]);
     }
+
+    static string Whole(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     static void DrawLabel(Painter painter, string text, float x, float y, SKTextAlign align) =>
         painter.Text(text, x, y, AxisStyle, painter.Fill(Theme.Secondary), align);
@@ -86,6 +116,14 @@ public sealed class LineChart : Chart<ChartPoint>
             painter.Circle(point.X, point.Y, 6.5f, Tone.Lip);
             painter.Circle(point.X, point.Y, 3, Theme.White);
         }
+    }
+
+    static void DrawThinLine(Painter painter, SKPoint[] points, SKColor color)
+    {
+        if (points.Length > 1)
+            painter.Canvas.DrawPoints(SKPointMode.Polygon, points, painter.Stroke(color, 3));
+        foreach (var point in points)
+            painter.Circle(point.X, point.Y, 4.5f, color);
     }
 
     void DrawCallout(Painter painter, string text, SKPoint point)

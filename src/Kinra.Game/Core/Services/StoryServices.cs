@@ -25,3 +25,10 @@ public interface ICurrentUser
 {
     string CurrentUserID { get; }
 }
+
+/// <summary>The tutorial's hold on the bank: it lets the player move to saving only the amount that it asks for.</summary>
+public interface ISavingLock
+{
+    /// <summary>Whether the amount, as the player has typed it, may be moved to saving.</summary>
+    bool AllowsSaving(string amount);
+}

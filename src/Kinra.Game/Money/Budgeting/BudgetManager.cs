@@ -1,16 +1,19 @@
 using System.Text.Json;
 using Kinra.Game.Core;
 using Kinra.Game.Save;
+using Kinra.Game.Story;
 
 namespace Kinra.Game.Money;
 
 /// <summary>
 /// Keeps the budgeting app's budget and its file. The file belongs to the user, so all of the user's games share it.
 /// </summary>
-public sealed class BudgetManager(IReadOnlyList<BudgetCategoryData> defaultCategories) : Component
+public sealed class BudgetManager(IReadOnlyList<BudgetCategoryData> defaultCategories) : Component, IBudgetDiary
 {
     public const string IconFolder = "pictures/budgeting/categories/";
     public const string DateFormat = "dd/MMM/yyyy";
+
+    const string FallbackIcon = "wallet";
 
     /// <summary>Game second 0 is midnight of this day.</summary>
     public static readonly DateTime GameEpoch = new(2020, 1, 1);
@@ -30,6 +33,9 @@ public sealed class BudgetManager(IReadOnlyList<BudgetCategoryData> defaultCateg
 
     public DateTime Today => Now.Date;
 
+    /// <summary>Two categories may share a name; the report counts them as one.</summary>
+    public IReadOnlyList<string> Categories => [.. UserBudget.Categories.Select(category => category.Name).Distinct()];
+
     /// <summary>Raised when a write has failed, with what the player is to be told.</summary>
     public event Action<string>? SaveFailed;
 
@@ -41,7 +47,13 @@ public sealed class BudgetManager(IReadOnlyList<BudgetCategoryData> defaultCateg
     /// <summary>The week that the top bar shows on that day.</summary>
     public static int GameWeek(DateTime day) => (int)Math.Floor((day - GameEpoch).TotalDays / 7);
 
-    public static string IconPath(string iconName) => IconFolder + iconName;
+    /// <summary>The picture of a category's icon; one that has gone from the game gives way to the wallet.</summary>
+    public string IconPath(string iconName) =>
+        IconFolder + (App.Resources.Find(IconFolder + iconName) is null ? FallbackIcon : iconName);
+
+    public IEnumerable<BudgetExpense> ExpensesOn(DateOnly day) =>
+        UserBudget.GetEntriesOfDate(day.ToDateTime(TimeOnly.MinValue))
+            .Select(entry => new BudgetExpense(entry.Category.Name, entry.Amount));
 
     public void Initiation()
     {
@@ -51,6 +63,7 @@ public sealed class BudgetManager(IReadOnlyList<BudgetCategoryData> defaultCateg
 
     public void Load()
     {
+        isFileStuck = false;
         if (!App.Files.FileExists(FilePath))
         {
             Log.Info("File does not exsist. Creating new one with initial data");

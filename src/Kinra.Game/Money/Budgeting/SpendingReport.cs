@@ -42,6 +42,14 @@ public static class SpendingReport
             .Where(day => day.Amount != 0),
     ];
 
+    /// <summary>A category's spending on each of those days, or NaN on a day on which it had none.</summary>
+    public static double[] LineOf(Budget budget, Category category, IEnumerable<DaySpending> days) =>
+    [
+        .. days.Select(day => budget.GetEntriesOfDate(day.Day).FindAll(entry => entry.Category == category) is { Count: > 0 } own
+            ? own.Aggregate(0f, (sum, entry) => sum.AddMoney(entry.Amount))
+            : double.NaN),
+    ];
+
     /// <summary>How the history dates an expense: by the top bar's week in the game, else by its day.</summary>
     public static string DateOf(Entry entry, bool inGame) => inGame
         ? "Week " + BudgetManager.GameWeek(entry.Timestamp).ToText()

@@ -87,6 +87,7 @@ public sealed partial class CompetitionManager(CampaignOverlord game) : Componen
 
     bool verdict;
     double verdictUntil;
+    Sequence? timeQuery;
 
     public void StartWaitingRoomTimer()
     {
@@ -174,6 +175,23 @@ public sealed partial class CompetitionManager(CampaignOverlord game) : Componen
 
     public void WeakConnectionDisplay(bool status) => WeakConnection = status;
 
+    public void GlobalUpdateTime() => UpdateRoomInfomation();
+
+    public void DisplayError(string errorMessage) => CurrentErrorMessage = errorMessage;
+
+    /// <summary>For trying a room's server: answers every option of every quest of the room, in order.</summary>
+    public void DebugCSV()
+    {
+        foreach (var quest in Scene.Get<QuestManager>().Quests.ToList())
+            DebugQuest(quest);
+    }
+
+    public void DebugQuest(QuestContainer targetQuest)
+    {
+        for (var option = 0; option < targetQuest.OptionList.Count; option++)
+            QuestionAnswered(targetQuest.QuestID, option.ToText());
+    }
+
     protected override void OnUpdate()
     {
         ShiftLocalTime();
@@ -186,12 +204,16 @@ public sealed partial class CompetitionManager(CampaignOverlord game) : Componen
             game.Gates.AllowQuest(false);
     }
 
+    /// <summary>However the player leaves, the room's connection goes with its scene.</summary>
+    protected override void OnSceneClosing() => Bridge.Disconnect();
+
     void GetSystemTime()
     {
-        if (Scene.Find<GetNetworkTime>() is not { } networkTime)
+        // One query at a time: a server that keeps moving the room's times must not start one each time.
+        if (Scene.Find<GetNetworkTime>() is not { } networkTime || timeQuery is { IsRunning: true })
             return;
 
-        Run(async () => TimeDifference = await networkTime.UpdateDateTime(Scene.Lifetime));
+        timeQuery = Run(async () => TimeDifference = await networkTime.UpdateDateTime(Scene.Lifetime));
     }
 
     void ShiftLocalTime() => LocalTime = App.Clock.GetUtcNow() - TimeDifference;

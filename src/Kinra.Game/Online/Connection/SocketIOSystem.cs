@@ -38,6 +38,9 @@ public sealed class SocketIOSystem : IDisposable
     /// <summary>Raised on the main thread when a connection cannot be made, or a join is refused.</summary>
     public event Action<string>? ConnectFailed;
 
+    /// <summary>Raised on the main thread after an event whose payload could not be read, and so changed nothing.</summary>
+    public event Action? Unreadable;
+
     /// <summary>Null when the settings name no server: then nothing is ever sent.</summary>
     public WebAddress? Address { get; }
 
@@ -206,8 +209,18 @@ public sealed class SocketIOSystem : IDisposable
 
     void Deliver(Client socket, string eventName, JsonElement? payload) => OnMainThread(socket, () =>
     {
-        if (handlers.TryGetValue(eventName, out var handler))
+        if (!handlers.TryGetValue(eventName, out var handler))
+            return;
+
+        try
+        {
             handler(payload);
+        }
+        catch (FormatException unreadable)
+        {
+            app.Log.Warn($"The competition server sent a {eventName} that cannot be read: {unreadable.Message}");
+            Unreadable?.Invoke();
+        }
     });
 
     void OnMainThread(Client socket, Action action) => app.Scheduler.Post(() =>

@@ -116,7 +116,8 @@ public sealed class CompetitionModeWrapper
         app.Scheduler.Run(async () =>
         {
             await app.Wait.Real(delay);
-            if (codeRejected || System.HasConnection)
+            // Nobody may want the room any more: the login may have given up meanwhile.
+            if (codeRejected || System.HasConnection || !(keeps || Login?.IsTryingToJoin == true))
                 return;
 
             handler.IsRegistered = false;
@@ -176,15 +177,10 @@ public sealed class CompetitionModeWrapper
         data.PingUnixMillis = 0;
     }
 
-    internal void OnUnreadablePayload(string reason)
-    {
-        Log.Warn($"The competition server sent something that cannot be read: {reason}");
-        Login?.ShowError(Login.UnreadableRoom);
-    }
-
     void RegisterConnectionHandlers()
     {
         System.Connected += () => (data.PingUnixMillis, data.Ping) = (0, 0);
+        System.Unreadable += () => Login?.ShowError(Login.UnreadableRoom);
         System.ConnectFailed += message =>
         {
             if (message == InvitationCodeIncorrect)

@@ -50,7 +50,9 @@ public static class PayloadReader
 
     /// <summary>The "message" of an error payload, or empty.</summary>
     public static string ReadMessage(JsonElement? payload) =>
-        payload is { ValueKind: JsonValueKind.Object } error ? Text(error, "message") : "";
+        payload is { ValueKind: JsonValueKind.Object } error && Member(error, "message") is { ValueKind: JsonValueKind.String } message
+            ? Limit(message.GetString()!, LongestName)
+            : "";
 
     static JsonElement? Object(JsonElement? payload, bool optional = false) => payload switch
     {

@@ -3,8 +3,7 @@ using System.Text.Json;
 namespace Kinra.Game.Online;
 
 /// <summary>
-/// The competition's events from the server. They count only once the server has named the room's type; a
-/// payload that cannot be read is logged and changes nothing.
+/// The competition's events from the server. They count only once the server has named the room's type.
 /// </summary>
 public sealed class SocketIOHandlerCompetitionMode(CompetitionModeWrapper bridge, SocketIODataCompetitionMode data)
 {
@@ -50,16 +49,7 @@ public sealed class SocketIOHandlerCompetitionMode(CompetitionModeWrapper bridge
 
     Action<JsonElement?> Registered(Action<JsonElement?> handle) => payload =>
     {
-        if (!IsRegistered)
-            return;
-
-        try
-        {
+        if (IsRegistered)
             handle(payload);
-        }
-        catch (FormatException unreadable)
-        {
-            bridge.OnUnreadablePayload(unreadable.Message);
-        }
     };
 }

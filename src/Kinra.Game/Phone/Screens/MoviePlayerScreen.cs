@@ -10,6 +10,7 @@ namespace Kinra.Game.Phone.Screens;
 public sealed class MoviePlayerScreen(VideoManager player, VideoPlayerBridge bridge, IdleManager idle) : Component
 {
     View page = null!;
+    View error = null!;
 
     protected override void OnCreate()
     {
@@ -19,10 +20,11 @@ public sealed class MoviePlayerScreen(VideoManager player, VideoPlayerBridge bri
         var screen = Stack(VideoSurface.For(player, Theme.CardRadius), play, trying).Height(270);
         page = Scene.Handset.AddPage("VideoPlayer", AppPage(() => "Now playing", "play", bridge.ClosePlayer,
                 screen,
+                Heading(() => bridge.CurrentTitle).VisibleWhen(() => bridge.CurrentTitle != ""),
                 Card(MovieControls.Position(player, bridge), MovieControls.Buttons(player, bridge), MovieControls.Sound(player))
                     .Gap(10))
             .Color(Tone.Pink.Text));
-        page.ShownCondition = () => bridge.ShowsPlayer && !player.FullScreen;
+        page.Hiding += bridge.ClosePlayer;
 
         AddFullScreen();
         AddInternetError();
@@ -33,6 +35,7 @@ public sealed class MoviePlayerScreen(VideoManager player, VideoPlayerBridge bri
         var controls = Panel(MovieControls.Position(player, bridge), MovieControls.Buttons(player, bridge))
             .Gap(6).AlignY(Align.End).Margin(Theme.Edge)
             .Opacity(() => idle.Idle ? 0 : 1);
+        // The page stays under it, so that the game stays paused.
         Scene.Canvas.Add(View("VideoFullScreen", Layer.Screen, Stack(VideoSurface.For(player, 0), controls))
                 .Set(view => view.IsModal = view.IsOpaque = true)
                 .ShownWhen(() => bridge.ShowsPlayer && player.FullScreen)
@@ -42,13 +45,28 @@ public sealed class MoviePlayerScreen(VideoManager player, VideoPlayerBridge bri
     void AddInternetError()
     {
         void Dismiss() => bridge.ShowsInternetError = false;
-        var page = Column(
+        var body = Column(
                 GlyphTile(MaterialIconKind.WifiOff, Tone.Pink, 96).Center(),
                 Title("No internet").Centered(),
                 Prose("The video could not be reached. Check the connection, then try again.").Centered(),
-                Button("OK", Dismiss, "Back").Tone(Tone.Pink))
-            .Gap(18).Pad(32).Justify(Align.Center).Fill(Theme.Cream);
-        var view = Scene.Handset.AddPage("VideoError", page);
-        view.ShownCondition = () => bridge.ShowsInternetError;
+                Button("OK", Dismiss, "OK").Tone(Tone.Pink))
+            .Gap(18).Pad(12, 60, 12, 0);
+        error = Scene.Handset.AddPage("VideoError", AppPage(() => "Videos", "play", Dismiss, body).Color(Tone.Pink.Text));
+        error.Hiding += Dismiss;
+    }
+
+    /// <summary>
+    /// The pages follow the bridge, and the bridge follows the pages: putting the phone away closes the player too.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        Follow(page, bridge.ShowsPlayer);
+        Follow(error, bridge.ShowsInternetError);
+    }
+
+    static void Follow(View view, bool shown)
+    {
+        if (view.IsShown != shown)
+            view.SetShown(shown);
     }
 }

@@ -12,7 +12,7 @@ static class VideoSurface
     /// <summary>The picture of the clip, kept in its shape, with the loading panel and the reason when it cannot play.</summary>
     public static Widget For(VideoManager player, float radius)
     {
-        var picture = Drawing((painter, size) => Paint(painter, size, player, radius))
+        var picture = Drawing((painter, size) => Paint(painter, size, player, radius), overhang: 24)
             .RepaintOn(() => (player.Player?.FrameNumber ?? -1, player.Player));
         var loading = Column(Glyph(MaterialIconKind.TimerSand, 40, Theme.White), Label("Loading").Color(Theme.White))
             .Gap(4).Center().VisibleWhen(() => player.Loading && player.Error is null);
@@ -25,11 +25,15 @@ static class VideoSurface
     static void Paint(Painter painter, SKSize size, VideoManager player, float radius)
     {
         var box = SKRect.Create(size);
+        if (radius > 0)
+            painter.Shadow(box, radius, Shadow.Floating);
         painter.Box(box, radius, Screen);
         if (player.Player?.Frame is not { } frame)
             return;
 
-        var scale = Math.Min(size.Width / frame.Width, size.Height / frame.Height);
+        // A picture that nearly fits fills the screen, rather than leave thin bars beside it.
+        var (across, down) = (size.Width / frame.Width, size.Height / frame.Height);
+        var scale = Math.Max(across, down) / Math.Min(across, down) < 1.08f ? Math.Max(across, down) : Math.Min(across, down);
         var (width, height) = (frame.Width * scale, frame.Height * scale);
         var fitted = SKRect.Create((size.Width - width) / 2, (size.Height - height) / 2, width, height);
         painter.Clip(box, radius);

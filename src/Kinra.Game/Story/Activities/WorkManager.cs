@@ -68,10 +68,12 @@ public sealed class WorkManager(IReadOnlyList<WorkPlaceNameContainer> workPlaceN
         Write(ThisMonthWorkHourTag, ThisMonthWorkHour);
     }
 
+    /// <summary>Sends the player to the workplace; without a job, nowhere.</summary>
     public void GoToWork()
     {
         ShopName = Scene.Send("GETTAGVALUE", JobTag);
-        Scene.Send("SETNEWDESTINATION", ShopName);
+        if (ShopName != "")
+            Scene.Send("SETNEWDESTINATION", ShopName);
     }
 
     /// <summary>One shift: its hours and wages are counted, and the clock moves on by its length.</summary>

@@ -13,8 +13,8 @@ public sealed class ReportChartManager : Component
 
     public DateOnly EndDate { get; private set; }
 
-    /// <summary>The first week of the money line, which spans twelve weeks from there.</summary>
-    public int StartWeek { get; private set; }
+    /// <summary>The weeks that the money line spans, from the first to the last.</summary>
+    public (int First, int Last) Weeks { get; private set; }
 
     /// <summary>Empty while the pie shows its placeholder.</summary>
     public IReadOnlyList<SpendingSlice> Spending { get; private set; } = [];
@@ -22,8 +22,6 @@ public sealed class ReportChartManager : Component
     public IReadOnlyList<MoneyPoint> Money { get; private set; } = [];
 
     public bool ShowsSpendingPlaceholder { get; private set; } = true;
-
-    public bool ShowsMoneyPlaceholder { get; private set; } = true;
 
     public void LoadAllCharts(int season)
     {
@@ -43,7 +41,9 @@ public sealed class ReportChartManager : Component
             return;
 
         ShowsSpendingPlaceholder = false;
-        var slices = budget.Categories.ToDictionary(category => category, _ => 0f, StringComparer.Ordinal);
+        // Two categories may share a name; they share a slice, as they share a colour.
+        var categories = budget.Categories.Distinct(StringComparer.Ordinal).ToList();
+        var slices = categories.ToDictionary(category => category, _ => 0f, StringComparer.Ordinal);
         var loaded = false;
         for (var day = start; day <= end; day = day.AddDays(1))
         {
@@ -56,7 +56,7 @@ public sealed class ReportChartManager : Component
         }
 
         if (loaded)
-            Spending = [.. budget.Categories.Select(category => new SpendingSlice(category, slices[category]))];
+            Spending = [.. categories.Select(category => new SpendingSlice(category, slices[category]))];
         else
             ShowsSpendingPlaceholder = true;
     }
@@ -64,8 +64,7 @@ public sealed class ReportChartManager : Component
     /// <summary>A point for each save whose week lies in the range, in the log's order.</summary>
     public void LoadMoneyChart(int startWeek, int endWeek)
     {
-        ShowsMoneyPlaceholder = false;
-        (StartWeek, Money) = (startWeek, []);
+        (Weeks, Money) = ((startWeek, endWeek), []);
         var log = Scene.Find<IStatLog>() ?? throw new InvalidOperationException("There is no stat log to chart.");
         Money = AddMoneyEntry(log, startWeek, endWeek);
     }

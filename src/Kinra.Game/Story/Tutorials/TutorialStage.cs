@@ -7,8 +7,11 @@ public sealed record TutorialScript(IReadOnlyList<TutorialStage> Stages, IReadOn
     public const string Path = "scenes/tutorial.json";
 }
 
-/// <summary>One stage: what happens, and when, from the moment that it is loaded. Content moves on to the next.</summary>
-public sealed record TutorialStage(string Name, IReadOnlyList<TutorialCue> Cues);
+/// <summary>
+/// One stage: what happens, and when, from the moment that it is loaded. Content moves on to the next with "TUTN", or
+/// the player does by tapping one of the controls that <paramref name="DoneOn"/> names.
+/// </summary>
+public sealed record TutorialStage(string Name, IReadOnlyList<TutorialCue> Cues, IReadOnlyList<string>? DoneOn = null);
 
 /// <summary>
 /// Something that happens a number of real seconds into a stage: a tip, commands, a move of the player, the lock of the

@@ -8,7 +8,7 @@ namespace Kinra.Game.Story;
 /// moves on with "TUTN" when the player has done what the stage asks.
 /// </summary>
 /// <param name="leave">Goes on to the game once the tutorial has ended and its saves are written.</param>
-public sealed class WorldTutorialManager(IReadOnlyList<TutorialStage> stages, Action leave) : Component
+public sealed class WorldTutorialManager(IReadOnlyList<TutorialStage> stages, Action leave) : Component, ISavingLock
 {
     const int SavingAmount = 30;
 
@@ -59,6 +59,13 @@ public sealed class WorldTutorialManager(IReadOnlyList<TutorialStage> stages, Ac
             NextTut();
     }
 
+    /// <summary>A tap on a control of the scene, which ends the current stage if the stage waits for it.</summary>
+    public void ControlTapped(string name)
+    {
+        if (stages.ElementAtOrDefault(TutorialStageID)?.DoneOn?.Contains(name) is true)
+            TutorialCheck(TutorialStageID);
+    }
+
     public void DisplayTutorialTipText(string text) =>
         TipText = Scene.Localize(text) is { Length: > 0 } localized ? localized : text;
 
@@ -66,6 +73,12 @@ public sealed class WorldTutorialManager(IReadOnlyList<TutorialStage> stages, Ac
 
     /// <summary>Unlocks the saving button for the whole number 30, however it is written, and locks it for any other text.</summary>
     public void TutorialSavingLock(string amount) => SavingButtonEnabled = amount.StringToInt() == SavingAmount;
+
+    public bool AllowsSaving(string amount)
+    {
+        TutorialSavingLock(amount);
+        return SavingButtonEnabled;
+    }
 
     public void ApplyCommand(string commands) => Scene.TrySendList(commands.StringToEventMessageList());
 

@@ -26,7 +26,7 @@ sealed class AddCategoryTab(Resources resources, CategoryForm form, AlertBox ale
             Button("Create", Submit, "CreateCategory").Tone(Tone.Mint).Grow()).Gap(12)).Gap(12);
 
     Control IconTile(string icon) =>
-        Choice(CategoryIcon(icon, 52).Center(), () => form.SelectedIcon == icon, () => form.SelectedIcon = icon, "Icon_" + icon);
+        Choice(CategoryIcon(BudgetManager.IconFolder + icon, 52).Center(), () => form.SelectedIcon == icon, () => form.SelectedIcon = icon, "Icon_" + icon);
 
     void Submit()
     {

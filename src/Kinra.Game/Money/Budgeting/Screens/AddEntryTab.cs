@@ -35,7 +35,7 @@ sealed class AddEntryTab(BudgetManager manager, EntryForm form, DatePicker calen
 
     Control CategoryTile(Category category) =>
         Choice(
-            Column(CategoryIcon(category.IconName, 44).AlignX(Align.Center), Label(category.Name).FontSize(18).Centered().OneLine())
+            Column(CategoryIcon(manager.IconPath(category.IconName), 44).AlignX(Align.Center), Label(category.Name).FontSize(18).Centered().OneLine())
                 .Gap(2),
             () => form.SelectedCategory == category, () => form.SelectedCategory = category, category.Name);
 

@@ -35,8 +35,6 @@ public sealed class BudgetingApp(BudgetManager manager, MonthLock rules) : Compo
         hasLoaded = true;
     }
 
-    public void Open() => View.Show();
-
     /// <summary>Leaves the open tab for another. The open one again changes nothing.</summary>
     public void OpenTab(TabItemType tab)
     {
@@ -62,7 +60,7 @@ public sealed class BudgetingApp(BudgetManager manager, MonthLock rules) : Compo
             () => OpenTab(TabItemType.AddEntry));
         tabs[TabItemType.Settings] = new SettingsTab(App, rules, alert, canvas);
 
-        var page = AppPage(() => TitleOf(CurrentOpenTab), "piggy", Close,
+        var page = AppPage(() => TitleOf(CurrentOpenTab), "wallet", Close,
                 Switch(() => CurrentOpenTab, tab => tabs[tab].Content.Grow()).Grow(),
                 TabButtons())
             .Color(Tone.Mint.Text);

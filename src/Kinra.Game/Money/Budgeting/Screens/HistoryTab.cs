@@ -33,7 +33,7 @@ sealed class HistoryTab(BudgetManager manager, DatePicker calendar) : RangeTab(m
         var category = row.Category;
         var header = Tappable(
             Widgets.Row(
-                CategoryBadge(Budget, category, 48),
+                CategoryBadge(Manager, category, 48),
                 Label($"{category.Name} ${row.Total.ToText()}").OneLine().Grow(),
                 row.Entries.Count == 0
                     ? Caption("None")

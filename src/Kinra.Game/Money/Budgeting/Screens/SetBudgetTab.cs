@@ -45,9 +45,9 @@ sealed class SetBudgetTab(BudgetManager manager, MonthLock rules, AlertBox alert
                     ? Amount(() => "$" + Budget.MonthlyBudget.ToText()).Named("MonthlyBudgetLabel")
                     : Row(Amount("$"), field.Grow(), Button("Set", DidSetNewBudget, "SetBudget").Tone(Tone.Periwinkle))
                         .Gap(10)),
-                Share("Given to categories", () => rules.AllocatedShare, Tone.Periwinkle,
+                Share(() => "Given to categories", () => rules.AllocatedShare, Tone.Periwinkle,
                     () => $"{Budget.CategoryBudget.Dollars()} of {Budget.MonthlyBudget.Dollars()}"),
-                Share("Spent in " + Month, () => rules.SpentShare, Tone.Pink,
+                Share(() => "Spent in " + Month, () => rules.SpentShare, Tone.Pink,
                     () => $"{rules.TotalSpentMonthly.Dollars()} of {Budget.MonthlyBudget.Dollars()}")).Gap(10),
             Scroll(Each(() => Budget.Categories, SliderRow, "There are no categories to share the budget.").Gap(10))
                 .Grow(),
@@ -55,7 +55,7 @@ sealed class SetBudgetTab(BudgetManager manager, MonthLock rules, AlertBox alert
                 .Tone(Tone.Mint).EnabledWhen(() => !rules.IsLocked)).Gap(12);
     }
 
-    static Column Share(string text, Func<float> share, Tone tone, Func<string> figures) =>
+    static Column Share(Func<string> text, Func<float> share, Tone tone, Func<string> figures) =>
         Column(Row(Label(text).Grow(), Caption(figures)), ProgressBar(share, tone.Fill).Gliding()).Gap(4);
 
     Column SliderRow(Category category)
@@ -63,7 +63,7 @@ sealed class SetBudgetTab(BudgetManager manager, MonthLock rules, AlertBox alert
         var isRest = Budget.Categories.Count > 0 && Budget.Categories[0] == category;
         return Card(
             Row(
-                CategoryBadge(Budget, category, 48),
+                CategoryBadge(manager, category, 48),
                 Column(
                     Label(category.Name).OneLine(),
                     Caption(() => isRest ? "Keeps the rest when locked" : rules.Percentage(category) + " of the budget"))

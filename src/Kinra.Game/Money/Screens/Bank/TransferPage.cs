@@ -30,7 +30,9 @@ sealed class TransferPage : BankPage
             ConfirmButton("Move", () => TransferAmount, ConfirmTransfer));
     }
 
-    float TransferAmount => amount.Text.StringToFloat().RoundMoney();
+    float TransferAmount => IsLocked ? 0 : amount.Text.StringToFloat().RoundMoney();
+
+    bool IsLocked => toSaving && Scene.Find<ISavingLock>() is { } savingLock && !savingLock.AllowsSaving(amount.Text);
 
     public void Open()
     {

@@ -69,7 +69,7 @@ public sealed class AchievementDisplayManager(AchievementInventory inventory, Ac
     {
         // The phone's home screen opens the page by its name.
         page = Scene.Handset.AddPage(PageName,
-            AppPage("Achievements", "trophy", () => page.Hide(),
+            AppPage("Goals", "trophy", () => page.Hide(),
                 Featured(),
                 Scroll(Each(() => rows, Entry, "No goals yet. New ones come as your year goes on.").Gap(10)).Grow())
                 .Color(Tone.Gold.Text));

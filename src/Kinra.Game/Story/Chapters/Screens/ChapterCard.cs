@@ -1,4 +1,5 @@
 using Kinra.Engine.Ui;
+using Material.Icons;
 using static Kinra.Engine.Ui.Widgets;
 
 namespace Kinra.Game.Story.Screens;
@@ -12,8 +13,7 @@ sealed class ChapterCard(ChapterDisplay chapter) : Component
     {
         view = Scene.Canvas.Add(Modal("ChapterCard", Layer.Card,
                 Dialog(() => chapter.ChapterText,
-                        Row(Icon("leaf", 64), Icon("leaf2", 80).Margin(0, 18, 0, 0), Icon("leaf", 56))
-                            .Gap(20).Justify(Align.Center),
+                        Switch(() => chapter.Glyph, Emblem),
                         Prose(() => chapter.SubtitleText).Centered().FontSize(28).Weight(Weight.Bold)
                             .Color(Tone.Periwinkle.Text),
                         Button("Begin", Close, "BeginChapter").Tone(Tone.Mint).Margin(24, 8))
@@ -23,4 +23,8 @@ sealed class ChapterCard(ChapterDisplay chapter) : Component
     }
 
     void Close() => view.Hide();
+
+    static Widget Emblem(string? glyph) => Enum.TryParse<MaterialIconKind>(glyph, ignoreCase: true, out var kind)
+        ? GlyphTile(kind, Tone.Periwinkle, 104).Center()
+        : Row(Icon("leaf", 64), Icon("leaf2", 80).Margin(0, 18, 0, 0), Icon("leaf", 56)).Gap(20).Justify(Align.Center);
 }

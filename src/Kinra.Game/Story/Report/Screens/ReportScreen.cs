@@ -21,7 +21,7 @@ sealed class ReportScreen(ReportDisplay report, ReportChartManager charts, Playe
                     Button(() => report.Season?.Onward ?? "Carry on", report.CloseReport, "CloseReport")
                         .Tone(Tone.Mint).Margin(40, 0))))
         .ShownWhen(() => report.IsViewShown)
-        .OnEnter(report.CloseReport);
+        .OnEnter(report.CloseReport).OnEscape(report.CloseReport);
 
     Widget Header()
     {
@@ -39,8 +39,8 @@ sealed class ReportScreen(ReportDisplay report, ReportChartManager charts, Playe
             Heading("Your money"),
             Switch(() => charts.Money.Count == 0, empty => empty
                 ? EmptyNote("No saves this season to chart.", MaterialIconKind.ChartLine)
-                : LineChart(() => charts.Money.Select(point => new ChartPoint(point.Week.ToText(), point.Money)),
-                    value => Money((float)value), "Week").Height(150)))
+                : LineChart(() => charts.Money.Select(Point), value => Money((float)value), "Week")
+                    .Watch(() => charts.Weeks, (chart, weeks) => chart.Steps = weeks).Height(172)))
         .Gap(0).Pad(20, 12);
 
     Widget Lesson() => Row(
@@ -56,6 +56,8 @@ sealed class ReportScreen(ReportDisplay report, ReportChartManager charts, Playe
         var whole = Math.Abs(MathF.Round(amount)).ToString("#,0", CultureInfo.InvariantCulture);
         return (amount < -0.5f ? "-" : "") + sign + whole;
     }
+
+    static ChartPoint Point(MoneyPoint point) => new(point.Week.ToText(), point.Money, point.Week);
 
     static string FirstLine(string text) => text.Split('\n', 2)[0].Trim();
 

@@ -7,7 +7,13 @@ namespace Kinra.Game.Story.Screens;
 /// <summary>What the tutorial asks of the player now, how far it has come, and the way to skip it.</summary>
 public sealed class TutorialCard(WorldTutorialManager tutorial, TutorialSkipper skipper) : Component
 {
-    protected override void OnCreate() => Scene.Canvas.Add(
+    protected override void OnCreate()
+    {
+        Scene.Canvas.Activated += control => tutorial.ControlTapped(control.Name);
+        Scene.Canvas.Add(Card());
+    }
+
+    View Card() =>
         View("TutorialCard", Layer.Hud,
                 Panel(
                     Row(
@@ -18,7 +24,7 @@ public sealed class TutorialCard(WorldTutorialManager tutorial, TutorialSkipper 
                     .Gap(10).Pad(20, 14).MaxWidth(600).Margin(Theme.Edge, Theme.TopBarHeight + 4, Theme.Edge, 0)
                     .Align(Align.Center, Align.Start))
             .Transition(Transition.Rise)
-            .ShownWhen(() => tutorial.TipText != "" && !tutorial.HasEnded));
+            .ShownWhen(() => tutorial.TipText != "" && !tutorial.HasEnded);
 
     void AskToSkip() => Scene.Canvas.Confirm(
         "Skip the tutorial?",
