@@ -88,30 +88,22 @@ public class TextTests
     [InlineData("th-TH")]
     public void Numbers_dates_and_case_ignore_the_locale(string locale)
     {
-        // On a thread of its own, since a thread that the test runner started meanwhile would keep the locale.
-        Exception? failure = null;
-        var thread = new Thread(() =>
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo(locale);
+        try
         {
-            CultureInfo.CurrentCulture = new CultureInfo(locale);
-            try
-            {
-                using var test = TestGame.Bare();
-                test.Scene.SendList("addfinlit:-3; amoney:12.50; utag:price,2,-0.25");
+            using var test = TestGame.Bare();
+            test.Scene.SendList("addfinlit:-3; amoney:12.50; utag:price,2,-0.25");
 
-                Assert.Equal(512.5f, test.Scene.Get<CampaignOverlord>().Stats.Money);
-                Assert.Equal("-3 -0.25", test.Scene.UpdateTextContent("[getfinlit] [gettagvalue:price]"));
-                Assert.Equal(["-1,234.50", "0.00", "0.3"], [(-1234.5f).ToGroupedCents(), (-0.001f).ToCents(), (0.1f + 0.2f).ToText()]);
-                Assert.Equal("2030-09-02 09:05:00", new DateTime(2030, 9, 2, 9, 5, 0).DateTimeToString());
-            }
-            catch (Exception caught)
-            {
-                failure = caught;
-            }
-        });
-        thread.Start();
-        thread.Join();
-        if (failure is not null)
-            throw failure;
+            Assert.Equal(512.5f, test.Scene.Get<CampaignOverlord>().Stats.Money);
+            Assert.Equal("-3 -0.25", test.Scene.UpdateTextContent("[getfinlit] [gettagvalue:price]"));
+            Assert.Equal(["-1,234.50", "0.00", "0.3"], [(-1234.5f).ToGroupedCents(), (-0.001f).ToCents(), (0.1f + 0.2f).ToText()]);
+            Assert.Equal("2030-09-02 09:05:00", new DateTime(2030, 9, 2, 9, 5, 0).DateTimeToString());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]
