@@ -83,12 +83,9 @@ public sealed class WindowRoadTests : IDisposable
         game.Await("Lesson", "Week 0");
         game.Shot("08-lesson");
 
-        // The lesson's first steps are dialogs over the town, which is compared once they are answered.
-        game.Click("Honestly? No idea.");
-        game.Click("$189.");
-        game.Click("I'll keep it in my head.");
         foreach (var level in (string[])["Low", "High"])
         {
+            AnswerAll(game);
             game.Click("Menu");
             game.Click("Settings");
             game.Click(level);
@@ -96,7 +93,10 @@ public sealed class WindowRoadTests : IDisposable
             game.Press("Escape");
             game.Shot("08-lesson-" + level.ToLowerInvariant());
         }
-        Assert.True(ShareThatDiffers("08-lesson-low", "08-lesson-high") > 0.1, "The town looks the same at low and high quality.");
+        var share = ShareThatDiffers("08-lesson-low", "08-lesson-high");
+        Assert.True(share > 0.1, $"The town looks nearly the same at low and high quality: {share:P0} of it differs.");
+
+        AnswerAll(game);
         game.Click("Menu");
         game.Click("Leave the lesson");
         game.Type("WRONG");
@@ -126,7 +126,7 @@ public sealed class WindowRoadTests : IDisposable
         Directory.Delete(data, recursive: true);
     }
 
-    /// <summary>The share of points on a grid over two pictures at which they clearly differ in brightness.</summary>
+    /// <summary>The share of points on a grid over two pictures at which they differ in brightness.</summary>
     static double ShareThatDiffers(string shot, string other)
     {
         using var one = SKBitmap.Decode(Path.Join(Shots, shot + ".png"));
@@ -146,12 +146,37 @@ public sealed class WindowRoadTests : IDisposable
         return picture.GetPixel(x, y).WithAlpha(255);
     }
 
-    /// <summary>Walks home and goes to bed, reading the cards and notes that come first and answering each with its first choice.</summary>
+    /// <summary>Walks home and goes to bed.</summary>
     static void SleepAtHome(RealGame game)
     {
-        string[] onwards = ["Go to bed.", "NextSlide", "BeginChapter", "Option0", "PayByCash", "Leave", "HOME"];
-        for (var next = game.FirstOf(onwards); next != onwards[0]; next = game.FirstOf(onwards))
+        AnswerUntil(game, "Go to bed.", walkTo: "HOME");
+        game.Click("Go to bed.");
+    }
+
+    /// <summary>Answers every card, note and question, and puts the phone away, until the town is free for a while.</summary>
+    static void AnswerAll(RealGame game)
+    {
+        string[] questions = ["NextSlide", "BeginChapter", "Option0", "PayByCash", "Leave", "ClosePhone", "Menu"];
+        while (true)
+        {
+            var next = game.FirstOf(questions);
+            if (next != "Menu")
+            {
+                game.Click(next);
+                continue;
+            }
+
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+            if (game.FirstOf(questions) == "Menu")
+                return;
+        }
+    }
+
+    /// <summary>Reads the cards and notes that come, answering each with its first choice, until the goal can be clicked.</summary>
+    static void AnswerUntil(RealGame game, string goal, string? walkTo = null)
+    {
+        string[] onwards = [goal, "NextSlide", "BeginChapter", "Option0", "PayByCash", "Leave", .. walkTo is null ? [] : new[] { walkTo }];
+        for (var next = game.FirstOf(onwards); next != goal; next = game.FirstOf(onwards))
             game.Click(next);
-        game.Click(onwards[0]);
     }
 }

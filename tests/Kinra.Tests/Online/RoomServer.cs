@@ -26,6 +26,19 @@ sealed class RoomServer : IDisposable
         ["Q3"] = new JsonObject { ["0"] = 4, ["1"] = -2 },
     };
 
+    static readonly string Program = Repository.PathOf("tests/room-server");
+
+    /// <summary>A worktree that scripts/test has not prepared gets the server's packages from its lock file once.</summary>
+    static readonly Lazy<bool> Installed = new(() =>
+    {
+        if (Directory.Exists(Path.Join(Program, "node_modules")))
+            return true;
+
+        using var npm = Process.Start(new ProcessStartInfo("npm", ["ci", "--no-audit", "--no-fund"]) { WorkingDirectory = Program })!;
+        npm.WaitForExit();
+        return npm.ExitCode == 0;
+    });
+
     readonly string folder = Directory.CreateTempSubdirectory("kinra-rooms-").FullName;
     readonly HttpClient http = new();
     Process? node;
@@ -47,7 +60,15 @@ sealed class RoomServer : IDisposable
             defaults[key] = value?.DeepClone();
         File.WriteAllText(RoomsFile, new JsonObject { ["rooms"] = new JsonArray(defaults) }.ToJsonString());
         Port = FreePort();
-        Start();
+        try
+        {
+            Start();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public int Port { get; }
@@ -125,9 +146,12 @@ sealed class RoomServer : IDisposable
     /// <summary>Starts the server on its port, with the state that it had when it stopped.</summary>
     public void Start()
     {
+        if (!Installed.Value)
+            throw new InvalidOperationException("The room server's packages could not be installed with npm ci.");
+
         var start = new ProcessStartInfo("node")
         {
-            WorkingDirectory = Repository.PathOf("tests/room-server"),
+            WorkingDirectory = Program,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
@@ -138,7 +162,7 @@ sealed class RoomServer : IDisposable
         node.BeginErrorReadLine();
         var ready = node.StandardOutput.ReadLineAsync();
         if (!ready.Wait(TimeSpan.FromSeconds(20)) || ready.Result?.StartsWith("Room server on", StringComparison.Ordinal) != true)
-            throw new InvalidOperationException("The room server did not start: run npm ci in tests/room-server.");
+            throw new InvalidOperationException("The room server did not start.");
     }
 
     public void Stop()

@@ -1,3 +1,4 @@
+using Kinra.Engine.Platform.Headless;
 using Kinra.Game.Phone;
 using Kinra.Tools.Playtest;
 
@@ -34,6 +35,7 @@ public sealed class VideoWebTests : IDisposable
             """);
         Assert.Equal(VideoPlayerBridge.WebSlot, Player.CurrentClipIndex);
         Assert.NotNull(Player.Player?.Frame);
+        Assert.True(((SilentAudio)game.App.Host.Audio).StreamedSamples >= 48000 * 2, "Its sound did not come with it.");
         var shown = Player.Player!.FrameNumber;
 
         Player.PlayVideoClipAtTime(3);

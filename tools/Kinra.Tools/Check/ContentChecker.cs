@@ -32,6 +32,7 @@ sealed class ContentChecker(Resources content)
         ("TutorialTipsDatabase", 1, []),
         ("SoundDatabase", 1, []),
         ("PMoodBoostItemDatabase", 1, []),
+        ("SearchDatabase", 1, [2]),
     ];
 
     readonly Catalogue catalogue = new(content);

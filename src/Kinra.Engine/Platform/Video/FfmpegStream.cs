@@ -15,7 +15,6 @@ sealed class FfmpegStream : IDisposable
 
     readonly Process? process;
     readonly Thread? reader;
-    string lastComplaint = "";
 
     public FfmpegStream(string program, WebAddress address, double fromSeconds, string[] output, Action<Stream> read)
     {
@@ -58,9 +57,6 @@ sealed class FfmpegStream : IDisposable
     /// <summary>Why nothing came; null while all is well.</summary>
     public string? Error { get; private set; }
 
-    /// <summary>What ffmpeg said last about a fault, for the log.</summary>
-    public string Detail { get; private set; } = "";
-
     /// <summary>Seconds, as ffmpeg found them in the clip; NaN until then.</summary>
     public double Duration { get; private set; } = double.NaN;
 
@@ -88,7 +84,7 @@ sealed class FfmpegStream : IDisposable
             read(process!.StandardOutput.BaseStream);
             process.WaitForExit();
             if (process.ExitCode != 0)
-                (Error, Detail) = ("The video cannot be played.", lastComplaint);
+                Error = "The video cannot be played.";
         }
         catch (Exception failure) when (failure is IOException or ObjectDisposedException or InvalidOperationException)
         {
@@ -102,10 +98,11 @@ sealed class FfmpegStream : IDisposable
         if (line is null)
             return;
 
-        var at = line.IndexOf("Duration: ", StringComparison.Ordinal);
-        if (at >= 0 && TimeSpan.TryParse(line.AsSpan(at + 10, 11), CultureInfo.InvariantCulture, out var duration))
+        // As in "  Duration: 00:03:20.04, start: 0.000000"; a live stream says N/A.
+        const string label = "Duration: ";
+        var at = line.IndexOf(label, StringComparison.Ordinal) + label.Length;
+        if (at >= label.Length && line.Length >= at + 11
+            && TimeSpan.TryParse(line.AsSpan(at, 11), CultureInfo.InvariantCulture, out var duration))
             Duration = duration.TotalSeconds;
-        if (line.Contains("error", StringComparison.OrdinalIgnoreCase) || line.Contains("failed", StringComparison.OrdinalIgnoreCase))
-            lastComplaint = line.Trim();
     }
 }

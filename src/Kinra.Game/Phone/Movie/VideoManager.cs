@@ -177,12 +177,12 @@ public sealed partial class VideoManager(IReadOnlyList<MyVideoClip> videoClips) 
         return others is [] ? null : others[App.Random.Next(others.Length)];
     }
 
-    /// <summary>Puts the clip away, with its sound.</summary>
+    /// <summary>Puts the clip away, with its sound; the next one starts in the phone.</summary>
     public void Close()
     {
         StopVideoClip();
         player?.Dispose();
-        player = null;
+        (player, FullScreen) = (null, false);
     }
 
     protected override void OnCreate() => audioSource = App.Host.Audio.CreateSource();

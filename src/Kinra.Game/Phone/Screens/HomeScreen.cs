@@ -46,13 +46,7 @@ public sealed class HomeScreen(HomeScreenDisplayManager home, AmountBubbleSystem
 
     Widget Icon(PhoneApp app)
     {
-        var tone = app.Color switch
-        {
-            "Pink" => Tone.Pink,
-            "Mint" => Tone.Mint,
-            "Gold" => Tone.Gold,
-            _ => Tone.Periwinkle,
-        };
+        var tone = ToneNames.Named(app.Color);
         var tile = Stack(
                 Widgets.Icon(app.Picture, 64).Center(),
                 BadgeBubble.For(app.Badge is { } id ? badges.FindBubble(id) : null))

@@ -20,6 +20,7 @@ public sealed class MoviePlayerScreen(VideoManager player, VideoPlayerBridge bri
         var screen = Stack(VideoSurface.For(player, Theme.CardRadius), play, trying).Height(270);
         page = Scene.Handset.AddPage("VideoPlayer", AppPage(() => "Now playing", "play", bridge.ClosePlayer,
                 screen,
+                Heading(() => bridge.CurrentTitle).VisibleWhen(() => bridge.CurrentTitle != ""),
                 Card(MovieControls.Position(player, bridge), MovieControls.Buttons(player, bridge), MovieControls.Sound(player))
                     .Gap(10))
             .Color(Tone.Pink.Text));

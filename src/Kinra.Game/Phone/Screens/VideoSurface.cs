@@ -12,7 +12,7 @@ static class VideoSurface
     /// <summary>The picture of the clip, kept in its shape, with the loading panel and the reason when it cannot play.</summary>
     public static Widget For(VideoManager player, float radius)
     {
-        var picture = Drawing((painter, size) => Paint(painter, size, player, radius))
+        var picture = Drawing((painter, size) => Paint(painter, size, player, radius), overhang: 24)
             .RepaintOn(() => (player.Player?.FrameNumber ?? -1, player.Player));
         var loading = Column(Glyph(MaterialIconKind.TimerSand, 40, Theme.White), Label("Loading").Color(Theme.White))
             .Gap(4).Center().VisibleWhen(() => player.Loading && player.Error is null);
@@ -25,6 +25,8 @@ static class VideoSurface
     static void Paint(Painter painter, SKSize size, VideoManager player, float radius)
     {
         var box = SKRect.Create(size);
+        if (radius > 0)
+            painter.Shadow(box, radius, Shadow.Floating);
         painter.Box(box, radius, Screen);
         if (player.Player?.Frame is not { } frame)
             return;

@@ -25,13 +25,7 @@ public sealed class WebDisplayContainer
         (paragraphs, pictures) = (new string[layout.Paragraphs], new string?[layout.Pictures]);
         Clear();
 
-        var tone = layout.Color switch
-        {
-            "Pink" => Tone.Pink,
-            "Mint" => Tone.Mint,
-            "Gold" => Tone.Gold,
-            _ => Tone.Periwinkle,
-        };
+        var tone = ToneNames.Named(layout.Color);
         var body = Column(
                 Switch(() => background, id => Picture(id, 200)),
                 layout.HasSubtitle ? Heading(() => subtitle).Color(tone.Text) : null,

@@ -22,6 +22,9 @@ public sealed class VideoPlayerBridge(VideoManager videoManager, string builtInT
 
     public string CurrentURL { get; private set; } = "";
 
+    /// <summary>The title of the clip chosen last, or of the one that ships with the game when it stands in.</summary>
+    public string CurrentTitle { get; private set; } = "";
+
     public int Idx { get; private set; } = -1;
 
     public bool RandomVideo { get; private set; }
@@ -56,13 +59,13 @@ public sealed class VideoPlayerBridge(VideoManager videoManager, string builtInT
 
     public void GetRandomVideo() => Run(async () =>
     {
-        RandomVideo = true;
+        (RandomVideo, CurrentTitle) = (true, "");
         if (!DBFilled)
             await GetDBFromWWW();
         if (DBFilled && VideoApiContainers.Count > 0)
         {
             Idx = App.Random.Next(VideoApiContainers.Count);
-            CurrentURL = VideoApiContainers[Idx].URL;
+            (CurrentURL, CurrentTitle) = (VideoApiContainers[Idx].URL, VideoApiContainers[Idx].Title);
             videoManager.VideoClips[WebSlot].Url = CurrentURL;
         }
         Open(controls: false);
@@ -74,6 +77,7 @@ public sealed class VideoPlayerBridge(VideoManager videoManager, string builtInT
         RandomVideo = false;
         var clip = VideoApiContainers.Find(clip => clip.ID == id);
         CurrentURL = clip?.URL ?? (id == VideoApiContainer.BuiltInID ? BuiltInAddress : "");
+        CurrentTitle = clip?.Title ?? "";
         videoManager.VideoClips[WebSlot].Url = CurrentURL;
         Open(showControls);
     }
@@ -93,6 +97,7 @@ public sealed class VideoPlayerBridge(VideoManager videoManager, string builtInT
         }
         else if (RandomVideo || CurrentURL == BuiltInAddress)
         {
+            CurrentTitle = builtInTitle;
             videoManager.SetUpVideoClip(BuiltInSlot, true);
         }
         else

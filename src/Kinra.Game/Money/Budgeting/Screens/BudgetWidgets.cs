@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kinra.Engine.Ui;
+using Kinra.Game.Core.Screens;
 using Material.Icons;
 using SkiaSharp;
 using static Kinra.Engine.Ui.Widgets;
@@ -9,21 +10,7 @@ namespace Kinra.Game.Money.Screens;
 /// <summary>How categories, days and choices look wherever the budgeting app shows them.</summary>
 static class BudgetWidgets
 {
-    /// <summary>
-    /// The theme's colours, one for each category by its place in the budget. Categories are only ever added at the
-    /// end, so a category keeps its colour from one chart to the next.
-    /// </summary>
-    static readonly SKColor[] Palette =
-    [
-        Tone.Mint.Fill, Tone.Pink.Fill, Tone.Periwinkle.Fill, Tone.Gold.Fill, Theme.Orange, Tone.Mint.Lip,
-        Tone.Periwinkle.Lip, Tone.Pink.Lip, Tone.Gold.Lip, Tone.Periwinkle.Text, Tone.Mint.Text, Tone.Pink.Text,
-    ];
-
-    public static SKColor ColorOf(Budget budget, Category category)
-    {
-        var index = Math.Max(0, IndexOf(budget, category));
-        return Palette[index % Palette.Length];
-    }
+    public static SKColor ColorOf(Budget budget, Category category) => CategoryColors.Of(IndexOf(budget, category));
 
     public static Widget CategoryIcon(string path, float size = 40) => Image(path).Size(size);
 

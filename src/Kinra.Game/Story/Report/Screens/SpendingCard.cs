@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kinra.Engine.Ui;
+using Kinra.Game.Core.Screens;
 using Material.Icons;
 using SkiaSharp;
 using static Kinra.Engine.Ui.Widgets;
@@ -9,12 +10,6 @@ namespace Kinra.Game.Story.Screens;
 /// <summary>The season's spending as a ring, with a line for each category.</summary>
 static class SpendingCard
 {
-    static readonly SKColor[] Colors =
-    [
-        Tone.Periwinkle.Text, Theme.Orange, Tone.Pink.Fill, Tone.Periwinkle.Fill, Tone.Gold.Fill, Tone.Mint.Fill,
-        Tone.Gold.Lip,
-    ];
-
     public static Widget Build(ReportChartManager charts, Func<float, string> money) => Card(
         Switch(() => charts.Spending, slices => slices.Sum(slice => slice.Amount) is var total and > 0
             ? Row(
@@ -37,7 +32,8 @@ static class SpendingCard
             Label(money(slice.Amount)).Weight(Weight.ExtraBold).RightAligned().OneLine().Width(84))
         .Gap(10).MinHeight(32);
 
-    static SKColor ColorOf(int index) => Colors[index % Colors.Length];
+    /// <summary>The report lists the budget's categories in order, so each has the colour that the budgeting app gives it.</summary>
+    static SKColor ColorOf(int index) => CategoryColors.Of(index);
 
     static MaterialIconKind GlyphOf(string category) => category.ToUpperInvariant() switch
     {
