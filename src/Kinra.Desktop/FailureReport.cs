@@ -2,7 +2,7 @@ using Kinra.Engine.Storage;
 
 namespace Kinra.Desktop;
 
-/// <summary>Keeps the end of the log in the data folder after an unexpected failure, for a bug report.</summary>
+/// <summary>Keeps the end of the log after an unexpected failure, for a bug report, and says where.</summary>
 sealed class FailureReport(IFileSystem files, LogBook log)
 {
     const string FileName = "kinra.log";
@@ -10,19 +10,32 @@ sealed class FailureReport(IFileSystem files, LogBook log)
     /// <summary>A fault that recurs on every frame is written down once.</summary>
     readonly HashSet<string?> reported = [];
 
+    /// <summary>Where the log goes when the data folder takes nothing, as when its disk is full.</summary>
+    public IFileSystem Fallback { get; init; } = new DiskFileSystem(Path.GetTempPath());
+
+    public TextWriter Said { get; init; } = Console.Error;
+
     public void Write(Exception failure)
     {
         if (!reported.Add(failure.StackTrace))
             return;
 
+        var text = string.Join('\n', log.Recent) + '\n';
+        Said.WriteLine(new[] { files, Fallback }.FirstOrDefault(folder => Keeps(folder, text)) is { } kept
+            ? $"Something went wrong; the details are in {Path.Join(kept.Root, FileName)}."
+            : "Something went wrong, and no folder would take the details.");
+    }
+
+    static bool Keeps(IFileSystem folder, string text)
+    {
         try
         {
-            files.Replace(FileName, string.Join('\n', log.Recent) + '\n');
-            Console.Error.WriteLine($"Something went wrong; the details are in {Path.Join(files.Root, FileName)}.");
+            folder.Replace(FileName, text);
+            return true;
         }
-        catch (Exception diskFailure) when (diskFailure.IsDiskFailure())
+        catch (Exception failure) when (failure.IsDiskFailure())
         {
-            Console.Error.WriteLine(failure);
+            return false;
         }
     }
 }

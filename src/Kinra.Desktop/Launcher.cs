@@ -29,9 +29,18 @@ static class Launcher
                 Log = log,
                 WorksInBackground = true,
             }));
-            app.Failed += report.Write;
-            Play(app, window);
-            return 0;
+
+            // A file missing from the game's own content is no fault of play: the game stops and names it.
+            MissingContentException? missing = null;
+            app.Failed += failure =>
+            {
+                if (failure is MissingContentException absent)
+                    missing ??= absent;
+                else
+                    report.Write(failure);
+            };
+            Play(app, window, () => missing is not null);
+            return missing is null ? 0 : throw missing;
         }
         catch (Exception failure) when (failure is CannotStartException or MissingContentException)
         {
@@ -46,11 +55,11 @@ static class Launcher
         }
     }
 
-    static void Play(Application app, GameWindow window)
+    static void Play(Application app, GameWindow window, Func<bool> mustStop)
     {
         var pacer = new FramePacer(window.RefreshRate);
         var map = ScreenMap.For(app);
-        while (!app.WantsToQuit)
+        while (!app.WantsToQuit && !mustStop())
         {
             var seconds = pacer.AwaitFrame();
             window.ReadInput(app);

@@ -8,12 +8,16 @@ sealed unsafe class Texture : IDisposable
 {
     const uint Samples = 4;
 
+    /// <summary>How many textures are on the card, so that a leak shows.</summary>
+    static int live;
+
     readonly GL gl;
 
     public Texture(GL gl, SKSizeI size, InternalFormat format, bool multisampled = false)
     {
         this.gl = gl;
         (Size, IsMultisampled, Handle) = (size, multisampled, gl.GenTexture());
+        Interlocked.Increment(ref live);
         Bind(Sampler.Colors);
         if (multisampled)
         {
@@ -69,5 +73,11 @@ sealed unsafe class Texture : IDisposable
             (void*)pixels.GetAddress(part.Left, part.Top));
     }
 
-    public void Dispose() => gl.DeleteTexture(Handle);
+    public static int Live => Volatile.Read(ref live);
+
+    public void Dispose()
+    {
+        gl.DeleteTexture(Handle);
+        Interlocked.Decrement(ref live);
+    }
 }

@@ -51,6 +51,27 @@ public sealed class WindowTests : IDisposable
         Assert.EndsWith("Kinra needs OpenGL 3.3, which this computer's graphics driver does not offer.\n", said);
     }
 
+    /// <remarks>An audio driver that does not exist stands in for a machine without a sound card.</remarks>
+    [NeedsProgram("xvfb-run")]
+    [Trait("Speed", "Slow")]
+    public void WithoutASoundCardTheGameIsSilentAndPlays()
+    {
+        var map = Path.Join(folder.FullName, "screen-map.json");
+        var start = new ProcessStartInfo("xvfb-run", ["-a", "dotnet", Game, "--data", Data, "--set", $"ScreenMapFile={map}"])
+        {
+            RedirectStandardError = true,
+        };
+        start.Environment["SDL_AUDIO_DRIVER"] = "none-such";
+        using var game = Process.Start(start)!;
+        var said = game.StandardError.ReadToEndAsync();
+
+        XServer.Eventually(() => File.Exists(map) && File.ReadAllText(map).Contains("\"Scene\":\"MainMenu\"", StringComparison.Ordinal) ? map : null);
+        game.Kill(entireProcessTree: true);
+        game.WaitForExit();
+
+        Assert.Equal("", said.Result);
+    }
+
     public void Dispose() => folder.Delete(recursive: true);
 
     /// <summary>A control's middle as shares of the screen, found the way a playtest taps it.</summary>
