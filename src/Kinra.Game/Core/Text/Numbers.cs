@@ -40,7 +40,28 @@ public static class Numbers
     public static string ToText(this float number) => number == 0 ? "0" : number.ToString("G7", Invariant);
 
     static int ReadInt(ReadOnlySpan<char> text) =>
-        int.TryParse(text, NumberStyles.AllowLeadingSign, Invariant, out var number) ? number : 0;
+        ReadSmallInt(text) ?? (int.TryParse(text, NumberStyles.AllowLeadingSign, Invariant, out var number) ? number : 0);
+
+    /// <summary>
+    /// The plain whole numbers of content, such as a quest's weeks, read without the general parser, since every
+    /// quest check reads some. Anything else is left to the parser.
+    /// </summary>
+    static int? ReadSmallInt(ReadOnlySpan<char> text)
+    {
+        var negative = text is ['-', ..];
+        var digits = negative || text is ['+', ..] ? text[1..] : text;
+        if (digits.Length is 0 or > 9)
+            return null;
+
+        var number = 0;
+        foreach (var digit in digits)
+        {
+            if (digit is < '0' or > '9')
+                return null;
+            number = number * 10 + (digit - '0');
+        }
+        return negative ? -number : number;
+    }
 
     static float ReadFloat(ReadOnlySpan<char> text) =>
         float.TryParse(text, Real, Invariant, out var number) && float.IsFinite(number) ? number : 0;
