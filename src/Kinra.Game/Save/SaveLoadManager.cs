@@ -47,9 +47,11 @@ public sealed partial class SaveLoadManager(IReadOnlyList<SaveStep> steps) : Com
     {
         savingAllowed = true;
 
-        // A rehearsal behind the loading screen, so that the first save does not stall a frame to compile its code.
+        // A rehearsal behind the loading screen, so that the first save does not stall a frame to compile its code,
+        // nor to start the threads that write its files.
         foreach (var step in steps)
             step.Capture(Scene);
+        Run(() => Wait.Work(() => { }));
     }
 
     /// <summary>Saves into the running save, and in debug mode into a checkpoint of the week too.</summary>
