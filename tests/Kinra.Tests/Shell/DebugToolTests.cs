@@ -34,15 +34,15 @@ public class DebugToolTests
     [Fact]
     public void TheQuestCheckerReportsEveryFaultWithItsFileLineAndColumn()
     {
-        var checker = new QuestTableChecker(new QuestCheckRules(["TODO"], ["AMONEY"], ["CTAG"]));
-        string[] cells = ["", "Q1", "1", "", "", "", "todo: words", "", "", "AMONEY:5", "", "", "", "", "Yes", "", "CTAG:A; APM:1"];
+        var checker = new QuestTableChecker(new QuestCheckRules(["DRAFT"], ["AMONEY"], ["CTAG"]));
+        string[] cells = ["", "Q1", "1", "", "", "", "draft: words", "", "", "AMONEY:5", "", "", "", "", "Yes", "", "CTAG:A; APM:1"];
         TableRow Row(string[] row, int line) => new(row, "QuestContent/week.csv", line);
 
         var faults = checker.Check(Row(cells, 7)).Concat(checker.Check(Row(["", "Q2", "1"], 9))).Select(fault => fault.ToString());
 
         Assert.Equal(
             [
-                "QuestContent/week.csv:7, column G: holds \"TODO\"",
+                "QuestContent/week.csv:7, column G: holds \"DRAFT\"",
                 "QuestContent/week.csv:7, column J: AMONEY is no valid condition",
                 "QuestContent/week.csv:7, column Q: CTAG is no valid consequence",
                 "QuestContent/week.csv:9, column D: the row ends after 3 of 14 cells",

@@ -32,8 +32,15 @@ public sealed class LoginScreen(Login login) : Component
                         Button("Join", Confirm, name: "Confirm").Grow()
                             .EnabledWhen(() => login.InputsEnabled && login.HasServer)))
                 .MaxWidth(560).Margin(24, 0)))
-            .OnEnter(Confirm)).Show(instant: true);
+            .OnEnter(Confirm).OnEscape(Back)).Show(instant: true);
         code.Focus();
+    }
+
+    /// <summary>Escape leaves as the Back button does, and likewise not while a code is being checked.</summary>
+    void Back()
+    {
+        if (login.InputsEnabled)
+            login.Quit();
     }
 
     void Confirm()
