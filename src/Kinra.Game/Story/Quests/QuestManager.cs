@@ -80,7 +80,8 @@ public sealed class QuestManager(CampaignOverlord game, RunningCampaign running)
     /// <summary>Hands a quest to the screen. Without one, the player leaves any dialog and building.</summary>
     bool Offer(QuestContainer? quest)
     {
-        Scene.Find<IStoryTopBar>()?.SetLevelUpEnabled(quest is null);
+        // A quest without an ID, which only a snapshot can hold, does not hold the level-up back.
+        Scene.Find<IStoryTopBar>()?.SetLevelUpEnabled(quest is not { QuestID: not "" });
         if (quest is not null)
         {
             Scene.Get<QuestDisplay>().LoadQuest(quest, LoadDelay);
