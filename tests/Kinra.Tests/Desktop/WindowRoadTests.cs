@@ -6,6 +6,7 @@ namespace Kinra.Tests.Desktop;
 /// A new player's roads through the game, played in the real program's window with a real mouse and keyboard. The
 /// pictures are kept under artifacts/window-road, to be looked at beside the design.
 /// </summary>
+[Collection(RealWindow.Name)]
 public sealed class WindowRoadTests : IDisposable
 {
     static readonly string Shots = Repository.PathOf("artifacts/window-road");

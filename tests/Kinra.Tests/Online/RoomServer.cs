@@ -5,6 +5,7 @@ using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Kinra.Game.Online;
 using Kinra.Tools.Playtest;
 
 namespace Kinra.Tests.Online;
@@ -87,13 +88,22 @@ sealed class RoomServer : IDisposable
             .Select(cell => $"\"{cell}\""));
 
     /// <summary>Steps the game slowly enough for the server's replies to come in the simulated time between.</summary>
-    public static bool Slowly(Session player, Func<bool> condition)
+    public static bool Slowly(Session player, Func<bool> condition) => Paced(player, condition, frameMilliseconds: 2);
+
+    /// <summary>
+    /// Steps a simulated game at the pace of the real clock until it has joined its room, so that the login's
+    /// timeout means as much as it does to a player, however busy the machine is.
+    /// </summary>
+    public static bool Joined(Session player) =>
+        Paced(player, () => player.Scene.Find<CompetitionManager>()?.Stage == CompetitionStage.WaitingRoom, 1000 / 60);
+
+    static bool Paced(Session player, Func<bool> condition, int frameMilliseconds)
     {
         for (var frames = 0; !condition(); frames++)
         {
             if (frames > 6000)
                 return false;
-            Thread.Sleep(2);
+            Thread.Sleep(frameMilliseconds);
             player.Frame();
         }
         return true;

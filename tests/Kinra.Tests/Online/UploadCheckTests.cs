@@ -23,7 +23,7 @@ public sealed class UploadCheckTests
         }, Code);
         using var player = new Session(new PlaytestOptions { Settings = [$"CompetitionUrl={server.Address}"] });
         player.Play($"scene Login\ntap Code\ntype {Code}\ntap Confirm");
-        Assert.True(RoomServer.Slowly(player, () => player.Scene.Find<CompetitionManager>()?.Stage == CompetitionStage.WaitingRoom));
+        Assert.True(RoomServer.Joined(player));
         player.Play("see You play as\naudit");
         Assert.True(RoomServer.Slowly(player, () => player.Scene.Find<CompetitionManager>()?.Stage == CompetitionStage.Running));
         var manager = player.Scene.Get<CompetitionManager>();

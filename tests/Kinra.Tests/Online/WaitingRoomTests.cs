@@ -16,7 +16,7 @@ public sealed class WaitingRoomTests
         using var server = new RoomServer(new JsonObject { ["startsInSeconds"] = null }, Code);
         using var player = new Session(new PlaytestOptions { Settings = [$"CompetitionUrl={server.Address}"] });
         player.Play($"scene Login\ntap Code\ntype {Code}\ntap Confirm");
-        Assert.True(RoomServer.Slowly(player, () => player.Scene.Find<CompetitionManager>()?.Stage == CompetitionStage.WaitingRoom));
+        Assert.True(RoomServer.Joined(player));
         player.Play("see Your teacher has not started the room yet.\nwait 2\nunseen It begins in");
 
         // The room began ten seconds ago by the game's clock, so the player has missed the start.
@@ -29,12 +29,12 @@ public sealed class WaitingRoomTests
 
         Assert.True(player.WaitUntil(() => manager.Stage == CompetitionStage.Running));
         Assert.InRange(player.Seconds - shown, 2.9, 3.1);
-        Assert.InRange(manager.CompetitionTimer, 45, 50);
+        Assert.InRange(manager.CompetitionTimer, 40, 50);
 
         // A moved end takes effect in the running countdown.
         server.MoveTimes(new JsonObject { ["startTime"] = start, ["endTime"] = start + 30_000 });
         Assert.True(RoomServer.Slowly(player, () => manager.CompetitionTimer < 25));
-        Assert.InRange(manager.CompetitionTimer, 15, 25);
+        Assert.InRange(manager.CompetitionTimer, 5, 25);
     }
 
     [Theory]

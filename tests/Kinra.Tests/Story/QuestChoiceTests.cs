@@ -22,6 +22,23 @@ public class QuestChoiceTests
         Assert.Equal("CTAG:B", quest.OptionList[1].OptionConditions.Single().ToString());
     }
 
+    [Theory]
+    [InlineData("yes", true, "Repeatable")]
+    [InlineData("Yes", true, "")]
+    [InlineData("No", false, "OneOff")]
+    [InlineData("no", false, "")]
+    [InlineData("T", true, "")]
+    [InlineData("y", true, "")]
+    [InlineData("", false, "")]
+    public void TheRepeatCellGivesTheFlagAndOnlyItsExactWordsAProperty(string cell, bool repeatable, string property)
+    {
+        var row = TableReader.ReadRows(Table($",Q,1,{cell},,T,W"), "", 1, new LogBook()).Single();
+
+        var quest = QuestRow.ReadQuest(row)!;
+
+        Assert.Equal((repeatable, property), (quest.Repeatable, string.Join(",", quest.QuestProperty)));
+    }
+
     [Fact]
     public void ACampaignGetsTheCommonQuestsAndKeepsItsOwn()
     {

@@ -16,6 +16,7 @@ static class BenchCommand
         ["core"] = CoreBench.Run,
         ["draw"] = DrawBench.Run,
         ["video"] = VideoBench.Run,
+        ["window"] = WindowBench.Run,
     };
 
     public static Command Create()

@@ -1,5 +1,6 @@
 using Kinra.Engine.Ui;
 using Kinra.Game.Core;
+using Kinra.Game.Story;
 using static Kinra.Engine.Ui.Widgets;
 
 namespace Kinra.Game.Shell.Screens;
@@ -36,7 +37,8 @@ public sealed class DebugPanel(DebugManager debug, DebugMessages messages, Conso
                     Lever("Remove", debug.RemoveTag)),
                 Row(
                     TextField("Time").Bind(() => debug.TargetTime, text => debug.TargetTime = text).Grow(),
-                    Lever("Skip time", debug.SkipTime)),
+                    Lever("Skip time", debug.SkipTime),
+                    Lever("Sleep", SleepUntilNextDay)),
                 Grid(3, [.. debug.Stats.Select(StatField), Lever("Force stats", debug.ForceStats).Pad(4).AlignY(Align.End)]),
                 Grid(2,
                     Lever("Check quests", debug.ForceCheckQuest),
@@ -58,6 +60,12 @@ public sealed class DebugPanel(DebugManager debug, DebugMessages messages, Conso
     }
 
     void Close() => view?.Hide();
+
+    void SleepUntilNextDay()
+    {
+        Close();
+        Scene.Find<BlackOutEventManager>()?.SleepUntilNextDay();
+    }
 
     void OpenConsole()
     {

@@ -15,6 +15,9 @@ public sealed class QuestAnswer(CampaignOverlord game, QuestDisplay display, Ans
 
     public bool CanChoose => display.IsAsking && !IsPaying;
 
+    /// <summary>Whether the developers' shortcut past a quest is on offer.</summary>
+    public bool MayForce => game.DebugMode;
+
     bool IsPaying => Scene.Find<IPurchasePrompt>() is { IsOpen: true };
 
     /// <summary>A purchase outside a quest, such as a haircut, starts an answer of its own.</summary>
@@ -36,6 +39,13 @@ public sealed class QuestAnswer(CampaignOverlord game, QuestDisplay display, Ans
             AskPrice(answer, price);
         else
             Apply();
+    }
+
+    /// <summary>Answers as the timer would: with the first option, offered or not.</summary>
+    public void ForceChooseOption()
+    {
+        if (MayForce)
+            ChooseOption(0);
     }
 
     /// <summary>Adds a command to the end of the waiting answer.</summary>

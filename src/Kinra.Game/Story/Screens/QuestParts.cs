@@ -57,6 +57,7 @@ sealed partial class QuestParts(QuestDisplay display, QuestAnswer answer, Countd
                 : ShopItemDisplay.Withheld(page)),
             Grid(isCrowded ? 2 : 1, plain.Select(option => OptionButton(option.Index, Wording(option, fontSize))))
                 .Gap(10),
+            answer.MayForce ? Link("Answer with the first option", answer.ForceChooseOption, "ForceOption") : null,
         ]).Gap(10);
     }
 
