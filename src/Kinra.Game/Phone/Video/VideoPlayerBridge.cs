@@ -10,7 +10,7 @@ namespace Kinra.Game.Phone;
 public sealed class VideoPlayerBridge(VideoManager videoManager, string builtInTitle) : Component, ISavable
 {
     public const string FileName = "video.dat";
-    public const string ListSetting = "VideoListUrl";
+    public const string ListSetting = "MediaListUrl";
     public const string BuiltInSetting = "BuiltInVideoUrl";
 
     /// <summary>The movie player's slots for the clip that ships with the game, and for an address.</summary>
