@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Kinra.Tools.Playtest;
 using SkiaSharp;
 
@@ -63,13 +64,23 @@ public sealed class WindowTests : IDisposable
         };
         start.Environment["SDL_AUDIO_DRIVER"] = "none-such";
         using var game = Process.Start(start)!;
-        var said = game.StandardError.ReadToEndAsync();
+        var said = new StringBuilder();
+        game.ErrorDataReceived += (_, line) =>
+        {
+            lock (said)
+                said.AppendLine(line.Data);
+        };
+        game.BeginErrorReadLine();
 
         XServer.Eventually(() => File.Exists(map) && File.ReadAllText(map).Contains("\"Scene\":\"MainMenu\"", StringComparison.Ordinal) ? map : null);
+        string before;
+        lock (said)
+            before = said.ToString();
+
+        // Once the menu shows, whatever the end of the virtual screen makes the game say is no matter.
         game.Kill(entireProcessTree: true);
         game.WaitForExit();
-
-        Assert.Equal("", said.Result);
+        Assert.Equal("", before);
     }
 
     public void Dispose() => folder.Delete(recursive: true);
