@@ -1,5 +1,6 @@
 using Kinra.Engine.Ui;
 using Kinra.Game.Core;
+using Kinra.Game.Story.Screens;
 using Material.Icons;
 using static Kinra.Engine.Ui.Widgets;
 
@@ -21,6 +22,7 @@ public sealed class GameMenu(CampaignOverlord game) : Component
         Canvas.Add(Modal("GameMenu", Layer.Menu,
                 Dialog("Paused",
                     Button("Resume", Close),
+                    Scene.Find<ScreenShotDisplay>() is { } pictures ? PictureButtons(pictures) : null,
                     Button("Settings", () => Scene.Get<SettingsScreen>().Open()).Tone(Tone.Periwinkle),
                     game.DebugMode ? Button("Debug tools", OpenDebugTools).Tone(Tone.Gold) : null,
                     Button(game.LessonMode ? "Leave the lesson" : "Main menu", Leave, name: "LeaveGame").Tone(Tone.White))
@@ -30,6 +32,20 @@ public sealed class GameMenu(CampaignOverlord game) : Component
     }
 
     void Close() => SetOpen(false);
+
+    /// <summary>A picture is taken of the town, so the menu goes first.</summary>
+    Widget PictureButtons(ScreenShotDisplay pictures) => Row(
+            Button("New picture", () => CloseFor(pictures.TriggerScreenShot), "TakePicture").Tone(Tone.Mint).Grow()
+                .EnabledWhen(() => pictures.TriggerPressable),
+            Button("Last picture", () => CloseFor(pictures.UpdateSizeAndScale), "LastPicture").Tone(Tone.Mint).Grow()
+                .VisibleWhen(() => pictures.ShowButtonShown))
+        .Gap(12);
+
+    void CloseFor(Action then)
+    {
+        Close();
+        then();
+    }
 
     void SetOpen(bool open)
     {

@@ -32,6 +32,12 @@ public sealed class ScreenShotDisplay(ScreenShotManager manager) : Component
 
     public string SavedAs { get; private set; } = "";
 
+    /// <summary>Whether the player may ask for a picture of the moment. A prompt on screen holds it back.</summary>
+    public bool TriggerPressable { get; private set; } = true;
+
+    /// <summary>Whether there is a last prompt to look at again; only once one has been shown.</summary>
+    public bool ShowButtonShown { get; private set; }
+
     /// <summary>The picture of the last prompt, as a scene supplies it or as it was taken.</summary>
     public SKImage? CurrentScreenShot
     {
@@ -50,8 +56,17 @@ public sealed class ScreenShotDisplay(ScreenShotManager manager) : Component
         var square = picture.Subset(ScreenShotSize);
         Preview = square is null ? null : Picture.FromImage(square);
         SavedAs = "";
+        ShowButtonShown = true;
+        SetScreenShotButton(false);
         view.Show();
     }
+
+    /// <summary>The player's own picture of the moment, which comes whether or not the story's prompts are on.</summary>
+    public void TriggerScreenShot() => manager.TriggerScreenShot(ScreenShotManager.DefaultID);
+
+    public void HideScreenShotShowButton() => ShowButtonShown = false;
+
+    public void SetScreenShotButton(bool pressable) => TriggerPressable = pressable;
 
     public void UpdateSizeAndScale()
     {
@@ -101,7 +116,11 @@ public sealed class ScreenShotDisplay(ScreenShotManager manager) : Component
                 .Transition(Transition.Pop)
                 .OnEscape(() => view.Hide()));
         view.Showing += () => ToggleScreenShotViewPause(true);
-        view.Hiding += () => ToggleScreenShotViewPause(false);
+        view.Hiding += () =>
+        {
+            ToggleScreenShotViewPause(false);
+            SetScreenShotButton(true);
+        };
     }
 
     protected override void OnDestroy()
