@@ -1,3 +1,4 @@
+using Kinra.Game.Money.Screens;
 using Kinra.Tests.Support;
 
 namespace Kinra.Tests.Money;
@@ -85,5 +86,19 @@ public class BankAppTests
             tap OK
             expect GSAVE = 0.10
             """);
+    }
+
+    [Fact]
+    public void InItsDebugModeTheAppOpensTheTestPlanAtEveryBooking()
+    {
+        using var game = MoneyGame.Start("FMONEY:50; UMONEY:7");
+        game.Scene.Get<BankingDisplayManager>().DebugMode = true;
+
+        game.Play("do UMONEY:-5");
+
+        var row = Assert.Single(game.Ledger.Checking.Transactions);
+        Assert.Equal(
+            ("Hootwell Bank", "Account Opening", 52f),
+            (game.Ledger.BankPlan.BankName, row.TransactionDescription, row.TransactionAmount));
     }
 }

@@ -29,6 +29,23 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void InItsDebugModeThePromptBooksButLeavesTheAnswerWaiting()
+    {
+        using var game = MoneyGame.Start();
+        game.Prompt.DebugMode = true;
+
+        game.Play("""
+            do ATAG:UGT_SHOP
+            tap The jacket
+            tap PayByCash
+            expect CTAG:JACKET = FALSE
+            expect GCHECK = 15.01
+            expect GETTAGVALUE:CUMULATIVESPENDING = 84.99
+            see What will it be?
+            """);
+    }
+
+    [Fact]
     public void AnUnknownItemOrPlanClosesItsQuestAndTakesNothing()
     {
         using var game = MoneyGame.Start();

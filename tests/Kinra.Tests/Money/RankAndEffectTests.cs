@@ -28,6 +28,21 @@ public class RankAndEffectTests
         Assert.Equal(Math.Min(rank + 1, 31).ToText(), test.Scene.Send("GETTAGVALUE", "KinraRank"));
     }
 
+    [Fact]
+    public void AKinraValueFindsTheLevelThatHoldsIt()
+    {
+        using var test = TestGame.Bare((scene, game, _) =>
+            scene.Add(new KinraManager(game, KinraContainer.ReadAll(scene.App.Resources))));
+        var ranks = test.Scene.Get<KinraManager>();
+
+        Assert.Equal([0, 1, 2, 2, 31, 0], new[] { 0, 5, 6, 20, 1800, 1801 }.Select(ranks.GetKinraRankViaKinra));
+        Assert.Equal(new KinraContainer(2, 5, 20), ranks.GetKinraContainerViaKinra(6));
+        Assert.Null(ranks.GetKinraContainerViaKinra(0));
+
+        // Past the table, each rank asks five more than the one before.
+        Assert.Equal([5, 1800, 155], new[] { 1, 31, 32 }.Select(ranks.GetKinraRankUpRequirement));
+    }
+
     [Theory]
     [InlineData(-60, "large")]
     [InlineData(-50, "small")]

@@ -15,6 +15,9 @@ public sealed partial class BankingDataManager(CampaignOverlord game, BankingDB 
     /// <summary>Raised when a transfer or a card payment is refused for want of money.</summary>
     public event Action<Account>? InsufficientFunds;
 
+    /// <summary>Raised after each booking of income or spending, outside the tutorial, for the bank app.</summary>
+    public event Action? MoneyUpdated;
+
     public Ledger Ledger { get; } = new();
 
     public BankingDB BankingDB => plans;
@@ -47,6 +50,8 @@ public sealed partial class BankingDataManager(CampaignOverlord game, BankingDB 
         Book(Checking, amount, type, description);
         if (amount < 0)
             Scene.Send("ADDTORADEDI", $"Other,{(-amount).ToText()}");
+        if (!game.TutorialMode)
+            MoneyUpdated?.Invoke();
     }
 
     /// <summary>Changes one balance by an amount in whole cents, and the stat that follows it.</summary>

@@ -16,4 +16,7 @@ public sealed record MoodTables(
 
     public PMoodDiminishingItemTemplate? FindRule(string category) =>
         Rules.Find(rule => rule.PMoodCategory == category.ToID());
+
+    public TallyEffectItem? FindTallyEffect(string id) =>
+        TallyEffects.Find(effect => effect.TallyEffectItemID == id.ToID());
 }

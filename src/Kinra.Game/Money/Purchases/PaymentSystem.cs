@@ -9,6 +9,9 @@ public sealed class PaymentSystem(CampaignOverlord game, BankingDataManager bank
 {
     public bool IsOpen { get; private set; }
 
+    /// <summary>Paying books everything but hands nothing back to the quest, so that the prompt can be tried alone.</summary>
+    public bool DebugMode { get; set; }
+
     /// <summary>The bill that is being asked for, or was asked for last.</summary>
     public Bill Bill { get; private set; } = new(0);
 
@@ -100,7 +103,8 @@ public sealed class PaymentSystem(CampaignOverlord game, BankingDataManager bank
 
         // Closed first, since the answer may go on to ask for a second price.
         IsOpen = false;
-        Answer?.Apply();
+        if (!DebugMode)
+            Answer?.Apply();
         game.AddToCounters(paid.Price, "CUMULATIVESPENDING", "SEASONALSPENDING");
     }
 }

@@ -27,6 +27,17 @@ public sealed class KinraManager(CampaignOverlord game, IReadOnlyList<KinraConta
     public float GetKinraDisplayValue() =>
         100f * (game.Stats.Kinra - MinValue) / (CurrentKinraContainer.MaxValue - MinValue);
 
+    /// <summary>The rank of the level that holds a Kinra value, or 0 below the first level.</summary>
+    public int GetKinraRankViaKinra(int kinra) => GetKinraContainerViaKinra(kinra)?.KinraRank ?? 0;
+
+    /// <summary>The level that holds a Kinra value: one above its start, up to and with its end.</summary>
+    public KinraContainer? GetKinraContainerViaKinra(int kinra) =>
+        ranks.LastOrDefault(rank => rank.MinValue < kinra && kinra <= rank.MaxValue);
+
+    /// <summary>The Kinra that completes a rank. Past the table, each rank asks five more than the one before.</summary>
+    public int GetKinraRankUpRequirement(int rank) =>
+        ranks.FirstOrDefault(known => known.KinraRank == rank)?.MaxValue ?? (rank * 5) - 5;
+
     void SetRank(int rank)
     {
         CurrentKinraContainer = ranks[Math.Clamp(rank, 1, ranks.Count) - 1];

@@ -11,11 +11,16 @@ abstract class BankPage(Scene scene, Ledger ledger)
 {
     const int LongestAmount = 9;
 
+    /// <summary>The bank app's icon on the phone.</summary>
+    const string TestLogo = "owl";
+
     public View View { get; private set; } = null!;
 
     protected Ledger Ledger => ledger;
 
     protected Scene Scene => scene;
+
+    bool IsTested => scene.Find<BankingDisplayManager>() is { DebugMode: true };
 
     SKColor BankColor => ledger is { HasAccount: true, BankPlan: var plan }
         ? new SKColor(plan.ColorR, plan.ColorG, plan.ColorB)
@@ -31,7 +36,8 @@ abstract class BankPage(Scene scene, Ledger ledger)
 
     protected void Build(string name, Func<string> title, params IEnumerable<Widget?> body)
     {
-        var logo = Switch(() => ledger.BankPlan.LogoImageID, id => scene.Picture(id, "piggy", 46)).Center();
+        var logo = Switch(() => IsTested ? "" : ledger.BankPlan.LogoImageID,
+            id => scene.Picture(id, IsTested ? TestLogo : "piggy", 46)).Center();
         View = scene.Handset.AddPage(name, AppPage(title, logo, () => View.Hide(), body).Color(() => BankColor));
     }
 }

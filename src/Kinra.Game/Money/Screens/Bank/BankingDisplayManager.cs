@@ -6,12 +6,28 @@ namespace Kinra.Game.Money.Screens;
 /// <summary>The bank app: its pages on the phone, and the ways between them.</summary>
 public sealed class BankingDisplayManager(BankingDataManager bank) : Component
 {
+    /// <summary>The plan that the app keeps open while it is tested.</summary>
+    public const string TestPlan = "BANKPLAN-01";
+
     AccountsPage accounts = null!;
+
+    /// <summary>
+    /// For trying the app: every booking opens the test plan again, which starts its checking history afresh, and
+    /// the pages show the app's own logo. No scene of the game sets it.
+    /// </summary>
+    public bool DebugMode { get; set; }
 
     /// <summary>The app's first page. The others stack on it.</summary>
     public View View => accounts.View;
 
     public void Open() => View.Show();
+
+    /// <summary>The pages read the bank as they are drawn; only the test plan needs opening.</summary>
+    public void LoadBankApp()
+    {
+        if (DebugMode)
+            bank.OpenBankAccount(TestPlan);
+    }
 
     protected override void OnCreate()
     {
@@ -21,6 +37,7 @@ public sealed class BankingDisplayManager(BankingDataManager bank) : Component
         accounts = new AccountsPage(Scene, bank.Ledger, transfer.Open, payment.Open, offers.View.Show);
         View.Hiding += () => Array.ForEach([transfer.View, payment.View, offers.View], page => page.Hide());
         bank.InsufficientFunds += InsufficientFundError;
+        bank.MoneyUpdated += LoadBankApp;
     }
 
     void InsufficientFundError(Account source)
