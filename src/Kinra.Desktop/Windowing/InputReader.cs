@@ -59,6 +59,8 @@ sealed class InputReader
         SDLK_C => Key.C,
         SDLK_V => Key.V,
         SDLK_X => Key.X,
+        SDLK_EQUALS or SDLK_PLUS or SDLK_KP_PLUS => Key.Plus,
+        SDLK_MINUS or SDLK_KP_MINUS => Key.Minus,
         _ => null,
     };
 

@@ -44,4 +44,8 @@ public enum Key
     C,
     V,
     X,
+
+    /// <summary>Also the key that carries "=", so that no Shift is needed.</summary>
+    Plus,
+    Minus,
 }

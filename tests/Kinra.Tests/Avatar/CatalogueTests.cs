@@ -18,19 +18,23 @@ public class CatalogueTests
         var files = new MemoryFileSystem();
         files.Replace("FeatureSet/4/items/sprites.txt", "hair_a\r\nhair_b\n");
         files.Replace(
-            "FeatureSet/5/items/colors.txt", "red:#FF0000\r\nno colour\nx:#00FF00:y\nteal : #35A09A \nbad:#12\n");
+            "FeatureSet/5/items/colors.txt",
+            "red:#FF0000\r\nno colour\nx:#00FF00:y\nteal : #35A09A \nbad:#12\nglaze:#FF000080\nlime:#0F0\nnavy:navy\n");
         files.Replace("FeatureSet/11/items/sprites.txt", "shoe_a\n");
         return new PortraitManager(new Resources(files));
     }
 
     [Fact]
-    public void ItemListsMayEndTheirLinesEitherWayAndSkipColoursThatCannotBeRead()
+    public void ItemListsMayEndTheirLinesEitherWayAndWriteColoursAsWebPagesDo()
     {
         var catalogue = Sparse();
 
         Assert.Equal(["hair_a", "hair_b"], catalogue[Hair].Items.Select(item => item.ResourceID));
         Assert.Equal(
-            [("red", new SKColor(0xFF, 0, 0)), ("teal", new SKColor(0x35, 0xA0, 0x9A))],
+            [
+                ("red", new SKColor(0xFF, 0, 0)), ("teal", new SKColor(0x35, 0xA0, 0x9A)),
+                ("glaze", new SKColor(0xFF, 0, 0, 0x80)), ("lime", new SKColor(0, 0xFF, 0)), ("navy", new SKColor(0, 0, 0x80)),
+            ],
             catalogue[HairColor].Items.Select(item => (item.ResourceID, item.Color!.Value)));
     }
 

@@ -98,6 +98,12 @@ public sealed class WindowRoadTests : IDisposable
         Assert.True(share > 0.1, $"The town looks nearly the same at low and high quality: {share:P0} of it differs.");
 
         AnswerAll(game);
+        game.Shot("08-lesson-near");
+        game.Press("minus");
+        game.Shot("08-lesson-far");
+        Assert.Equal("Menu", game.FirstOf("Option0", "NextSlide", "Menu"));
+        Assert.True(ShareThatDiffers("08-lesson-near", "08-lesson-far") > 0.1, "The minus key did not zoom the town out.");
+
         game.Click("Menu");
         game.Click("Leave the lesson");
         game.Type("WRONG");

@@ -66,5 +66,13 @@ public sealed class PedestrianTests : IDisposable
         Assert.True(town.Person("THEO").IsInTown);
     }
 
+    [Fact]
+    public void APortraitIsGivenOnlyWithAPortraitPart()
+    {
+        town.Do("SETPORTRAIT:CAT,FACE_2/SKIN_TAN; SETPORTRAIT:CAT,; SETPORTRAIT:CAT");
+
+        Assert.Equal("face_2/skin_tan", town.Person("CAT").CharacterProfile.PortraitID);
+    }
+
     public void Dispose() => town.Dispose();
 }

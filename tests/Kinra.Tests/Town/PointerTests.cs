@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kinra.Engine.Platform;
 using Kinra.Engine.World;
 using Kinra.Game.Town;
 using Kinra.Game.Town.Layout;
@@ -48,6 +49,25 @@ public sealed class PointerTests : IDisposable
         town.Post(new WheelEvent(Middle, -50));
         town.Wait(1);
         Assert.Equal(TownLayout.LargestCameraSize, town.Camera.Size);
+    }
+
+    [Fact]
+    public void PlusAndMinusZoomForAsLongAsTheyAreHeld()
+    {
+        town.Post(new KeyEvent(Key.Plus));
+        town.Wait(1.5);
+        var pressed = town.Camera.Size;
+        town.Wait(1);
+        Assert.InRange(pressed, 9, Camera.DefaultSize - 2);
+        Assert.Equal(pressed, town.Camera.Size);
+
+        // A held key comes back at the rate of the keyboard's repeat.
+        for (var repeats = 0; repeats < 80; repeats++)
+        {
+            town.Post(new KeyEvent(Key.Minus));
+            town.Wait(0.05);
+        }
+        Assert.Equal(TownLayout.LargestCameraSize, town.Camera.Size, 0.1);
     }
 
     [Fact]

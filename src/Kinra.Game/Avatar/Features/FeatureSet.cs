@@ -56,7 +56,7 @@ public sealed class FeatureSet(
         if (pool == FeaturePoolType.Sprite)
             return new FeatureItem(this, line);
 
-        return line.Split(':') is [var id, var tint] && SKColor.TryParse(tint.Trim(), out var color)
+        return line.Split(':') is [var id, var tint] && HtmlColor.TryParse(tint.Trim(), out var color)
             ? new FeatureItem(this, id.Trim(), color)
             : null;
     }

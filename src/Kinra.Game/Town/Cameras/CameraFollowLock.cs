@@ -8,7 +8,7 @@ namespace Kinra.Game.Town;
 public sealed class CameraFollowLock(Camera camera, PlayerController player) : Component
 {
     /// <summary>Engine seconds.</summary>
-    const float FocusSeconds = 3;
+    public const float FocusSeconds = 3;
 
     const int Following = 40;
     const int FreeLooking = 30;
@@ -60,15 +60,15 @@ public sealed class CameraFollowLock(Camera camera, PlayerController player) : C
         Brain.Cut();
     }
 
-    /// <summary>Shows a location, locked or not, or "PLAYER".</summary>
-    public void FocusOnPosition(string id)
+    /// <summary>Shows a location, locked or not, or "PLAYER", for some engine seconds.</summary>
+    public void FocusOnPosition(string id, float seconds = FocusSeconds)
     {
         if (id == "")
             Log.Error($"FocusOnPosition, Location not found {id}");
         else if (id.SoftEqual(PlayerController.ID))
-            Run(() => Focus(player.Object));
+            Run(() => Focus(player.Object, seconds));
         else if (Scene.Get<LocationManager>().ReturnDefaultLocation(id) is { } location)
-            Run(() => Focus(location.EntryWayPoint));
+            Run(() => Focus(location.EntryWayPoint, seconds));
     }
 
     protected override void OnCreate()
@@ -88,13 +88,13 @@ public sealed class CameraFollowLock(Camera camera, PlayerController player) : C
             playerView.Snap();
     }
 
-    async Task Focus(SceneObject target)
+    async Task Focus(SceneObject target, float seconds)
     {
         focusView.Follow = target;
         if (Brain.Live != focusView)
             focusView.Snap();
         focusView.Priority = Focusing;
-        await Wait.Scaled(FocusSeconds);
+        await Wait.Scaled(seconds);
         focusView.Priority = 0;
     }
 }

@@ -123,7 +123,7 @@ public sealed class PedestrianManager(
     /// <summary>Reads "CHARACTER,PORTRAIT".</summary>
     public void SetPedestrianPortrait(string text)
     {
-        if (text.ToID().SplitStringComma() is not [var id, var portrait, ..])
+        if (text.ToID().SplitStringComma() is not [var id, [_, ..] portrait, ..])
             return;
 
         if (GetCharacterController(id) is { } character)
