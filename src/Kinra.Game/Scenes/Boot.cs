@@ -7,6 +7,9 @@ namespace Kinra.Game.Scenes;
 /// <summary>Brings a game scene's managers up in order, spread over a few seconds behind the loading quote.</summary>
 public sealed class Boot : Component, ISceneStartup
 {
+    /// <summary>The budget is the player's own notebook: a fault in it must not keep the story from starting.</summary>
+    static readonly BootStep[] MayFail = [Budget];
+
     readonly List<(BootStep Step, Action Work)> work = [];
 
     /// <summary>Raised when a step has failed. Play never begins in this scene.</summary>
@@ -85,13 +88,28 @@ public sealed class Boot : Component, ISceneStartup
 
     Boot Do(params BootStep[] steps)
     {
-        foreach (var (_, action) in steps.SelectMany(step => work.Where(entry => entry.Step == step)))
+        foreach (var (step, action) in steps.SelectMany(step => work.Where(entry => entry.Step == step)))
         {
-            action();
+            if (MayFail.Contains(step))
+                TryRun(step, action);
+            else
+                action();
             if (Saves.LoadFailed)
                 throw new SaveFileException("A file of the save cannot be read.");
         }
         return this;
+    }
+
+    void TryRun(BootStep step, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"The boot goes on without its step {step}", failure);
+        }
     }
 
     Pause Then(float engineSeconds) => Wait.Scaled(engineSeconds);

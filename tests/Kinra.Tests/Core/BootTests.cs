@@ -52,13 +52,15 @@ public class BootTests
         Assert.False(test.Scene.SendList("CTAG:UGT_S3PREVIEW"));
     }
 
-    [Fact]
-    public void A_failure_in_any_step_is_logged_and_play_never_begins()
+    [Theory]
+    [InlineData(BootStep.Car, false)]
+    [InlineData(BootStep.Budget, true)]
+    public void A_failure_in_a_step_is_logged_and_only_the_budgets_lets_play_begin(BootStep step, bool plays)
     {
-        using var test = TestGame.Bare((_, _, boot) => boot.On(BootStep.Car, () => throw new IOException("No car")));
+        using var test = TestGame.Bare((_, _, boot) => boot.On(step, () => throw new IOException("Broken")));
 
-        Assert.False(test.Scene.Get<CampaignOverlord>().Initiated);
-        Assert.Contains(test.App.Host.Log.Recent, entry => entry.Failure?.Message == "No car");
+        Assert.Equal(plays, test.Scene.Get<CampaignOverlord>().Initiated);
+        Assert.Contains(test.App.Host.Log.Recent, entry => entry.Failure?.Message == "Broken");
     }
 
     [Fact]

@@ -68,6 +68,21 @@ public sealed class DebugPanelTests : IDisposable
     }
 
     [Fact]
+    public void ThePlayerCanBeSentBackToTheSpotRemembered()
+    {
+        var player = Scene.Get<PlayerController>();
+        session.Play("do ALLOWQUEST:FALSE\ntap Menu\ntap Debug tools\ntap Remember the spot\nkey Escape");
+        var spot = player.Position;
+
+        session.Play("do TP:PARK\nwait 1");
+        Assert.NotEqual(spot, player.Position);
+
+        session.Play("tap Menu\ntap Debug tools\ntap Back to it\nwait 1");
+        Assert.Equal(spot, player.Position);
+        Assert.False(Scene.Canvas.FindView("DebugPanel")!.IsShown);
+    }
+
+    [Fact]
     public void TheSettingSetsTheGamesFlagAlone()
     {
         Assert.True(Scene.Get<CampaignOverlord>().DebugMode);

@@ -1,6 +1,7 @@
 using Kinra.Engine.Ui;
 using Kinra.Game.Core;
 using Kinra.Game.Story;
+using Kinra.Game.Town;
 using static Kinra.Engine.Ui.Widgets;
 
 namespace Kinra.Game.Shell.Screens;
@@ -39,6 +40,9 @@ public sealed class DebugPanel(DebugManager debug, DebugMessages messages, Conso
                     TextField("Time").Bind(() => debug.TargetTime, text => debug.TargetTime = text).Grow(),
                     Lever("Skip time", debug.SkipTime),
                     Lever("Sleep", SleepUntilNextDay)),
+                Row(
+                    Lever("Remember the spot", () => Scene.Find<PlayerController>()?.SavePlayer()).Grow(),
+                    Lever("Back to it", BackToSpot).Grow()),
                 Grid(3, [.. debug.Stats.Select(StatField), Lever("Force stats", debug.ForceStats).Pad(4).AlignY(Align.End)]),
                 Grid(2,
                     Lever("Check quests", debug.ForceCheckQuest),
@@ -65,6 +69,13 @@ public sealed class DebugPanel(DebugManager debug, DebugMessages messages, Conso
     {
         Close();
         Scene.Find<BlackOutEventManager>()?.SleepUntilNextDay();
+    }
+
+    // Closed first, so that the passer-by met there can speak again.
+    void BackToSpot()
+    {
+        Close();
+        Scene.Find<PlayerController>()?.LoadPlayer();
     }
 
     void OpenConsole()
