@@ -63,7 +63,7 @@ public sealed class NetworkTimeTests
         foreach (var ahead in (double[])[10, -10])
         {
             var watch = Stopwatch.StartNew();
-            var offsets = GetNetworkTime.QueryOffsets(servers, new ShiftedClock(ahead), Accepted, default).Result;
+            var offsets = GetNetworkTime.QueryOffsets(servers, new ShiftedClock(ahead), Accepted, default);
 
             Assert.Equal(2, offsets.Count);
             Assert.InRange(GetNetworkTime.Decide(offsets, Accepted).TotalSeconds, ahead - 0.5, ahead + 0.5);
@@ -150,7 +150,7 @@ public sealed class NetworkTimeTests
             var chrony = new Chrony(FreeUdpPort());
             for (var tries = 0; tries < 50; tries++)
             {
-                if (SntpClient.AskOffset("127.0.0.1", chrony.Port, TimeSpan.FromSeconds(0.2), TimeProvider.System, default).Result is not null)
+                if (SntpClient.AskOffset("127.0.0.1", chrony.Port, TimeSpan.FromSeconds(0.2), TimeProvider.System, default) is not null)
                     return chrony;
             }
             chrony.Dispose();

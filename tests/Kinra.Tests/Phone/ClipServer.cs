@@ -13,16 +13,31 @@ sealed class ClipServer : IDisposable
     public const string ClipTitle = "Test card with a hum";
     public const int ClipSeconds = 4;
 
-    readonly HttpListener listener = new();
+    /// <summary>Another program may take the free port found before the listener does; then another is tried.</summary>
+    const int PortTries = 5;
+
     readonly string folder = Directory.CreateTempSubdirectory("kinra-clips-").FullName;
     readonly byte[] clip;
+    readonly HttpListener listener;
 
     public ClipServer()
     {
         clip = MakeClip();
-        Address = $"http://127.0.0.1:{FreePort()}/";
-        listener.Prefixes.Add(Address);
-        listener.Start();
+        for (var tries = 1; ; tries++)
+        {
+            Address = $"http://127.0.0.1:{FreePort()}/";
+            listener = new HttpListener();
+            listener.Prefixes.Add(Address);
+            try
+            {
+                listener.Start();
+                break;
+            }
+            catch (HttpListenerException) when (tries < PortTries)
+            {
+                listener.Close();
+            }
+        }
         _ = Task.Run(Serve);
     }
 
