@@ -6,7 +6,7 @@ namespace Kinra.Game.Save;
 /// <param name="steps">The files of a save.</param>
 public sealed partial class SaveLoadManager(IReadOnlyList<SaveStep> steps) : Component, ICurrentUser
 {
-    const string BetaUserID = "S3BETA";
+    public const string BetaUserID = "S3BETA";
 
     /// <summary>Lets the commands that follow the save's own take effect first.</summary>
     const float LeadSeconds = 0.3f;
