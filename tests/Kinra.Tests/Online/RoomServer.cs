@@ -97,6 +97,19 @@ sealed class RoomServer : IDisposable
     public static bool Joined(Session player) =>
         Paced(player, () => player.Scene.Find<CompetitionManager>()?.Stage == CompetitionStage.WaitingRoom, 1000 / 60);
 
+    /// <summary>
+    /// Steps a simulated game for some of its seconds at the pace of the real clock or slower, so that what the game
+    /// times by its own clock, such as the server's answer to a ping, takes no longer for it than it really does.
+    /// </summary>
+    public static void InRealTime(Session player, double seconds)
+    {
+        for (var frames = 0; frames < seconds / Session.FrameSeconds; frames++)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(Session.FrameSeconds));
+            player.Frame();
+        }
+    }
+
     static bool Paced(Session player, Func<bool> condition, int frameMilliseconds)
     {
         for (var frames = 0; !condition(); frames++)
