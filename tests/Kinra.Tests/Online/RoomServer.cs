@@ -60,7 +60,7 @@ sealed class RoomServer : IDisposable
         foreach (var (key, value) in room ?? [])
             defaults[key] = value?.DeepClone();
         File.WriteAllText(RoomsFile, new JsonObject { ["rooms"] = new JsonArray(defaults) }.ToJsonString());
-        Port = FreePort();
+        Port = Loopback.FreePort();
         try
         {
             Start();
@@ -153,12 +153,6 @@ sealed class RoomServer : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
-    }
 
     void Control(string verb, JsonObject body)
     {

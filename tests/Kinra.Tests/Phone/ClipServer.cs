@@ -13,9 +13,6 @@ sealed class ClipServer : IDisposable
     public const string ClipTitle = "Test card with a hum";
     public const int ClipSeconds = 4;
 
-    /// <summary>Another program may take the free port found before the listener does; then another is tried.</summary>
-    const int PortTries = 5;
-
     readonly string folder = Directory.CreateTempSubdirectory("kinra-clips-").FullName;
     readonly byte[] clip;
     readonly HttpListener listener;
@@ -23,21 +20,7 @@ sealed class ClipServer : IDisposable
     public ClipServer()
     {
         clip = MakeClip();
-        for (var tries = 1; ; tries++)
-        {
-            Address = $"http://127.0.0.1:{FreePort()}/";
-            listener = new HttpListener();
-            listener.Prefixes.Add(Address);
-            try
-            {
-                listener.Start();
-                break;
-            }
-            catch (HttpListenerException) when (tries < PortTries)
-            {
-                listener.Close();
-            }
-        }
+        (listener, Address) = Loopback.StartHttp();
         _ = Task.Run(Serve);
     }
 
@@ -131,10 +114,4 @@ sealed class ClipServer : IDisposable
         response.Close();
     }
 
-    static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
-    }
 }

@@ -53,8 +53,10 @@ public static class SntpClient
             }
             return null;
         }
-        catch (Exception failure) when (failure is SocketException or ObjectDisposedException or OperationCanceledException)
+        catch (Exception failure)
+            when (failure is SocketException or ObjectDisposedException or OperationCanceledException or ArgumentException)
         {
+            // A name that cannot be a host's, from the settings, is a server that does not answer.
             return null;
         }
     }
