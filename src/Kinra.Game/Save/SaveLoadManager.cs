@@ -6,7 +6,7 @@ namespace Kinra.Game.Save;
 /// <param name="steps">The files of a save.</param>
 public sealed partial class SaveLoadManager(IReadOnlyList<SaveStep> steps) : Component, ICurrentUser
 {
-    const string BetaUserID = "S3BETA";
+    public const string BetaUserID = "S3BETA";
 
     /// <summary>Lets the commands that follow the save's own take effect first.</summary>
     const float LeadSeconds = 0.3f;
@@ -83,14 +83,20 @@ public sealed partial class SaveLoadManager(IReadOnlyList<SaveStep> steps) : Com
     public void ReloadDate(string saveID)
     {
         FinishSaves();
-        if (!Tree.CanContinueSaveGame(saveID))
+        var found = Tree.CanContinueSaveGame(saveID);
+        Log.Info($"Can Continue: {Tree.SaveFolder(saveID)}, State: {found}");
+        if (!found)
         {
             Log.Warn($"[Save Load] There is no save \"{saveID}\" to reload.");
             return;
         }
 
         Tree.CurrentLoadGameID = saveID;
-        if (Overlord is not null)
+        if (Overlord is null)
+            return;
+        if (Scene.Find<ISceneLoader>() is { } loader)
+            loader.ReloadScene();
+        else
             App.LoadScene(Scene.Index);
     }
 

@@ -69,7 +69,11 @@ public sealed class SaveTree(Application app)
     public bool CanContinueSaveGame(string saveID) =>
         IsValidID(saveID) && app.Files.FileExists($"{SaveFolder(saveID)}/{StateFile}");
 
-    public void UpdateTimeStamp() => SetTimeStamp(CurrentUserID, CurrentCampaignID, app.Clock.GetCurrentUnixTime());
+    public void UpdateTimeStamp() => UpdateLastSaveGame(CurrentUserID, CurrentCampaignID);
+
+    /// <summary>Notes now as the time of a campaign's last save.</summary>
+    public void UpdateLastSaveGame(string userID, string campaignID) =>
+        SetTimeStamp(userID, campaignID, app.Clock.GetCurrentUnixTime());
 
     public long GetTimeStamp(string userID, string campaignID)
     {

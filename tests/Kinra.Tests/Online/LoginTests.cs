@@ -59,10 +59,19 @@ public sealed class LoginTests
         using var server = new RoomServer(null, Code);
         using var player = Player(server.Address);
         server.Freeze();
+        var login = player.Scene.Get<Login>();
 
-        player.Play($"tap Code\ntype {Code}\ntap Confirm\nwait 14\nunseen timeout\nsee Connection timeout. Please try again");
+        // Timed by the game's own clock from the frame that took the tap, so that a busy machine, whose frames come
+        // late and long, cannot make the timeout seem early.
+        player.Play($"tap Code\ntype {Code}\ntap Confirm");
+        var time = player.Scene.Time;
+        var confirmed = time.RealElapsed - time.RealDelta;
+        while (login.ErrorText == Login.Verifying && time.RealElapsed - confirmed < 30)
+            player.Frame();
 
-        Assert.True(player.Scene.Get<Login>().InputsEnabled);
+        Assert.Equal(Login.Timeout, login.ErrorText);
+        Assert.InRange(time.RealElapsed - confirmed, 15 - 1e-6, 20);
+        Assert.True(login.InputsEnabled);
         Assert.False(CompetitionModeWrapper.Of(player.App).System.HasConnection);
     }
 

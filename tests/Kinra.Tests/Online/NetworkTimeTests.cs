@@ -63,7 +63,7 @@ public sealed class NetworkTimeTests
         foreach (var ahead in (double[])[10, -10])
         {
             var watch = Stopwatch.StartNew();
-            var offsets = GetNetworkTime.QueryOffsets(servers, new ShiftedClock(ahead), Accepted, default).Result;
+            var offsets = GetNetworkTime.QueryOffsets(servers, new ShiftedClock(ahead), Accepted, default);
 
             Assert.Equal(2, offsets.Count);
             Assert.InRange(GetNetworkTime.Decide(offsets, Accepted).TotalSeconds, ahead - 0.5, ahead + 0.5);
@@ -147,14 +147,21 @@ public sealed class NetworkTimeTests
 
         public static Chrony Start()
         {
-            var chrony = new Chrony(FreeUdpPort());
-            for (var tries = 0; tries < 50; tries++)
+            for (var tries = 1; ; tries++)
             {
-                if (SntpClient.AskOffset("127.0.0.1", chrony.Port, TimeSpan.FromSeconds(0.2), TimeProvider.System, default).Result is not null)
-                    return chrony;
+                var chrony = new Chrony(FreeUdpPort());
+
+                // Until it listens, the port refuses at once. A busy machine may take some seconds to start it, and
+                // another program may take the port first.
+                for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(10); Thread.Sleep(50))
+                {
+                    if (SntpClient.AskOffset("127.0.0.1", chrony.Port, TimeSpan.FromSeconds(0.2), TimeProvider.System, default) is not null)
+                        return chrony;
+                }
+                chrony.Dispose();
+                if (tries == 3)
+                    throw new InvalidOperationException("chronyd did not answer.");
             }
-            chrony.Dispose();
-            throw new InvalidOperationException("chronyd did not answer.");
         }
 
         public void Dispose()

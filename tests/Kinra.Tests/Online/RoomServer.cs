@@ -60,7 +60,7 @@ sealed class RoomServer : IDisposable
         foreach (var (key, value) in room ?? [])
             defaults[key] = value?.DeepClone();
         File.WriteAllText(RoomsFile, new JsonObject { ["rooms"] = new JsonArray(defaults) }.ToJsonString());
-        Port = FreePort();
+        Port = Loopback.FreePort();
         try
         {
             Start();
@@ -96,6 +96,19 @@ sealed class RoomServer : IDisposable
     /// </summary>
     public static bool Joined(Session player) =>
         Paced(player, () => player.Scene.Find<CompetitionManager>()?.Stage == CompetitionStage.WaitingRoom, 1000 / 60);
+
+    /// <summary>
+    /// Steps a simulated game for some of its seconds at the pace of the real clock or slower, so that what the game
+    /// times by its own clock, such as the server's answer to a ping, takes no longer for it than it really does.
+    /// </summary>
+    public static void InRealTime(Session player, double seconds)
+    {
+        for (var frames = 0; frames < seconds / Session.FrameSeconds; frames++)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(Session.FrameSeconds));
+            player.Frame();
+        }
+    }
 
     static bool Paced(Session player, Func<bool> condition, int frameMilliseconds)
     {
@@ -140,12 +153,6 @@ sealed class RoomServer : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
-    }
 
     void Control(string verb, JsonObject body)
     {

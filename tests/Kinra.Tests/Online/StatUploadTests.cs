@@ -17,7 +17,7 @@ public sealed class StatUploadTests : IDisposable
 
     static readonly Reply Recorded = new(200, """{"message":"","description":"","code":"SUCCESS_POST_RECORD"}""");
 
-    readonly HttpListener server = new();
+    readonly HttpListener server;
     readonly ConcurrentQueue<Reply> replies = new();
     readonly ConcurrentQueue<string> received = new();
     readonly SemaphoreSlim mayAnswer = new(1);
@@ -26,9 +26,7 @@ public sealed class StatUploadTests : IDisposable
 
     public StatUploadTests()
     {
-        var address = $"http://127.0.0.1:{FreePort()}/";
-        server.Prefixes.Add(address);
-        server.Start();
+        (server, var address) = Loopback.StartHttp();
         _ = Task.Run(Serve);
         game = new Session(new PlaytestOptions
         {
@@ -113,12 +111,6 @@ public sealed class StatUploadTests : IDisposable
         server.Close();
     }
 
-    static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
-    }
 
     void Save(string commands)
     {

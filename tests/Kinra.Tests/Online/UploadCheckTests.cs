@@ -32,9 +32,10 @@ public sealed class UploadCheckTests
 
         player.Play("see Text of Q1\naudit\ntap Right");
         Assert.True(RoomServer.Slowly(player, () => manager.Stage == CompetitionStage.Checking));
+        var end = player.Seconds;
+        RoomServer.InRealTime(player, 2.5);
         Assert.Equal(!answers, manager.WeakConnection);
         Assert.Equal(!answers, manager.ShowsTimerMask);
-        var end = player.Seconds;
 
         Assert.True(player.WaitUntil(() => manager.Stage != CompetitionStage.Checking, 200));
         Assert.Equal(result, manager.Stage);

@@ -31,10 +31,8 @@ public sealed class VersionTests
     [InlineData(404, "1234", "999")]
     public async Task TheVersionPageGivesTheLatestBuildOrElseThisOne(int status, string body, string latest)
     {
-        using var server = new HttpListener();
-        var address = $"http://127.0.0.1:{FreePort()}/";
-        server.Prefixes.Add(address);
-        server.Start();
+        var (listener, address) = Loopback.StartHttp();
+        using var server = listener;
         var asked = Task.Run(() =>
         {
             var context = server.GetContext();
@@ -56,10 +54,4 @@ public sealed class VersionTests
         Assert.Equal("/version/ver.html", await asked);
     }
 
-    static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
-    }
 }

@@ -13,16 +13,14 @@ sealed class ClipServer : IDisposable
     public const string ClipTitle = "Test card with a hum";
     public const int ClipSeconds = 4;
 
-    readonly HttpListener listener = new();
     readonly string folder = Directory.CreateTempSubdirectory("kinra-clips-").FullName;
     readonly byte[] clip;
+    readonly HttpListener listener;
 
     public ClipServer()
     {
         clip = MakeClip();
-        Address = $"http://127.0.0.1:{FreePort()}/";
-        listener.Prefixes.Add(Address);
-        listener.Start();
+        (listener, Address) = Loopback.StartHttp();
         _ = Task.Run(Serve);
     }
 
@@ -116,10 +114,4 @@ sealed class ClipServer : IDisposable
         response.Close();
     }
 
-    static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
-    }
 }

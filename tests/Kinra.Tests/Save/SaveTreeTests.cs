@@ -115,6 +115,22 @@ public sealed class SaveTreeTests : IDisposable
     }
 
     [Fact]
+    public void InDebugModeTheMenuCanMakeTheBetaSaveTheLatestSoThatItIsTransferred()
+    {
+        using var debug = new Session(new PlaytestOptions { Settings = ["DebugMode=true"] });
+        var (files, tree) = (debug.App.Files, debug.Scene.Get<SaveLoadManager>().Tree);
+        files.WriteBytes($"{Story}/S2/overlord.dat", [1]);
+        files.WriteBytes("USERS/S3BETA/1/S3/overlord.dat", [2]);
+        tree.SetTimeStamp("DEFAULTUSER", "1", debug.App.Clock.GetCurrentUnixTime() - 100);
+
+        debug.Play("tap ConfirmPolicy\ntap Settings\ntap Debug: make the beta save the latest\nsee S3BETA now counts\n"
+            + "tap OK\ntap Transfer another player's save\ntap Confirm\nsee Choose Continue");
+        Assert.Equal(["S3"], files.FolderNames(Story));
+
+        game.Play("tap ConfirmPolicy\ntap Settings\nsee Transfer another player's save\nunseen make the beta save");
+    }
+
+    [Fact]
     public void AFailedTransferLosesNeitherUsersSaves()
     {
         GiveTwoUsersSaves(1, 2);

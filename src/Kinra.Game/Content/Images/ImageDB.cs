@@ -37,7 +37,7 @@ public sealed class ImageDB : Component
         }
 
         var picture = App.Resources.Find(image.ImagePath);
-        if (picture is null)
+        if (picture is null && IsDebugging)
             ReportOnce("Image not found at LoadImagePath:" + image.ImagePath);
         return picture;
     }

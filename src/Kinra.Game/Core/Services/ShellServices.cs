@@ -29,6 +29,12 @@ public interface IBadges
     void ResetAmount(string badgeID);
 }
 
+/// <summary>The way out of a scene, which lets go of every pause and quest first and starts at most one load.</summary>
+public interface ISceneLoader
+{
+    void ReloadScene();
+}
+
 public interface IWaitingRoom
 {
     /// <summary>Shows the competition's waiting room, which starts the game when its time comes.</summary>

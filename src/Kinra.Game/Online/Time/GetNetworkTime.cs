@@ -39,7 +39,9 @@ public sealed class GetNetworkTime : Component
 
         var clock = App.Clock;
         var servers = NTPAddresses;
-        var answers = await Task.Run(() => QueryOffsets(servers, clock, ReplyTimeout, cancel), cancel);
+        var answers = await Task.Factory.StartNew(
+            () => QueryOffsets(servers, clock, ReplyTimeout, cancel),
+            cancel, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
         InternetTime = answers;
         ErrorCounter = answers.Count(offset => offset.Duration() > AcceptedError);
@@ -49,14 +51,17 @@ public sealed class GetNetworkTime : Component
         return difference;
     }
 
-    /// <summary>Asks each server in turn, and gives the offsets of those that answered, server minus device.</summary>
-    public static async Task<List<TimeSpan>> QueryOffsets(
+    /// <summary>
+    /// Asks each server in turn, and gives the offsets of those that answered, server minus device. It blocks its
+    /// thread for up to the time-out for each server.
+    /// </summary>
+    public static List<TimeSpan> QueryOffsets(
         IReadOnlyList<(string Host, int Port)> servers, TimeProvider clock, TimeSpan timeout, CancellationToken cancel)
     {
         var offsets = new List<TimeSpan>();
-        foreach (var (host, port) in servers)
+        foreach (var (host, port) in servers.TakeWhile(_ => !cancel.IsCancellationRequested))
         {
-            if (await SntpClient.AskOffset(host, port, timeout, clock, cancel) is { } offset)
+            if (SntpClient.AskOffset(host, port, timeout, clock, cancel) is { } offset)
                 offsets.Add(offset);
         }
         return offsets;

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 
@@ -20,35 +21,56 @@ public static class SntpClient
     /// How far the server's clock is ahead of <paramref name="clock"/>, as its answer arrives; null for a server that
     /// is not found, stays silent or answers with something that is no server's time.
     /// </summary>
-    public static async Task<TimeSpan?> AskOffset(string host, int port, TimeSpan timeout, TimeProvider clock, CancellationToken cancel)
+    /// <remarks>
+    /// It blocks its thread. The socket's own time-out bounds the wait, and the answer is timed the moment the
+    /// thread wakes, so that neither depends on a busy thread pool getting round to it.
+    /// </remarks>
+    public static TimeSpan? AskOffset(string host, int port, TimeSpan timeout, TimeProvider clock, CancellationToken cancel)
     {
-        using var patience = CancellationTokenSource.CreateLinkedTokenSource(cancel);
-        patience.CancelAfter(timeout);
+        var patience = Stopwatch.StartNew();
         try
         {
-            var addresses = await Dns.GetHostAddressesAsync(host, AddressFamily.InterNetwork, patience.Token);
-            if (addresses is not [var address, ..])
+            if (Find(host, timeout, cancel) is not { } address)
                 return null;
 
-            var server = new IPEndPoint(address, port);
-            using var socket = new UdpClient(AddressFamily.InterNetwork);
+            // A connected socket takes datagrams from the server asked and from nobody else.
+            using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+            using var stop = cancel.Register(socket.Dispose);
+            socket.Connect(new IPEndPoint(address, port));
             var request = new byte[PacketLength];
             request[0] = ClientRequest;
-            await socket.SendAsync(request, server, patience.Token);
-            while (true)
-            {
-                var reply = await socket.ReceiveAsync(patience.Token);
-                var arrived = clock.GetUtcNow();
+            socket.Send(request);
 
-                // Anyone may send to the port; only the server asked counts, and only with a server's reply.
-                if (reply.RemoteEndPoint.Equals(server) && ReadTransmitTime(reply.Buffer) is { } time)
+            // Room for a longer datagram, so that one is seen to be no reply rather than cut to size.
+            var reply = new byte[PacketLength * 2];
+            while (timeout - patience.Elapsed is { TotalMilliseconds: >= 1 } left)
+            {
+                socket.ReceiveTimeout = (int)left.TotalMilliseconds;
+                var length = socket.Receive(reply);
+                var arrived = clock.GetUtcNow();
+                if (ReadTransmitTime(reply.AsSpan(0, length)) is { } time)
                     return time - arrived;
             }
-        }
-        catch (Exception failure) when (failure is SocketException or OperationCanceledException)
-        {
             return null;
         }
+        catch (Exception failure)
+            when (failure is SocketException or ObjectDisposedException or OperationCanceledException or ArgumentException)
+        {
+            // A name that cannot be a host's, from the settings, is a server that does not answer.
+            return null;
+        }
+    }
+
+    /// <summary>The host's first IPv4 address; an address given as such is not looked up.</summary>
+    static IPAddress? Find(string host, TimeSpan timeout, CancellationToken cancel)
+    {
+        if (IPAddress.TryParse(host, out var given))
+            return given.AddressFamily == AddressFamily.InterNetwork ? given : null;
+
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+        patience.CancelAfter(timeout);
+        return Dns.GetHostAddressesAsync(host, AddressFamily.InterNetwork, patience.Token).GetAwaiter().GetResult()
+            is [var address, ..] ? address : null;
     }
 
     /// <summary>The server's transmit time, if the packet is a sound reply of a synchronised server.</summary>

@@ -3,7 +3,7 @@ using Kinra.Game.Core;
 namespace Kinra.Game.Shell;
 
 /// <summary>The way out of a scene: it lets go of every pause and quest, and starts at most one load.</summary>
-public sealed class AnimAsyncSceneLoader : Component
+public sealed class AnimAsyncSceneLoader : Component, ISceneLoader
 {
     public const int MainMenuIndex = 0;
 

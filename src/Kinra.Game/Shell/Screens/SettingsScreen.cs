@@ -36,12 +36,22 @@ public sealed class SettingsScreen : Component
                 Card(
                     ListRow(GlyphTile(MaterialIconKind.Monitor), "Picture quality", "Choose Low if the town moves jerkily."),
                     Tabs(GraphicControl.LevelNames, () => graphics.QualitySetting, graphics.SetQualitySetting)),
-                Scene.Find<MainMenuManager>() is { } menu ? Link("Transfer another player's save", () => AskToTransfer(menu)) : null),
+                Scene.Find<MainMenuManager>() is { } menu ? Link("Transfer another player's save", () => AskToTransfer(menu)) : null,
+                Scene.Find<MainMenuManager>() is not null && App.Settings["DebugMode"].StringToBool()
+                    ? Link("Debug: make the beta save the latest", StampBetaSave, "StampBetaSave")
+                    : null),
             Button("Done", Close, name: "Back"));
         return Modal("Settings", Layer.Menu, dialog.MaxWidth(600)).OnEscape(Close);
     }
 
     void Close() => view?.Hide();
+
+    void StampBetaSave()
+    {
+        var tester = new SaveTester(Scene.Get<SaveLoadManager>().Tree);
+        tester.UpdateLastSave();
+        Scene.Canvas.Alert("Save transfer", $"The save of {tester.CurrentCloudSaveUserID} now counts as the one made last.");
+    }
 
     void AskToTransfer(MainMenuManager menu) => Scene.Canvas.Confirm(
         "Transfer a save?",
