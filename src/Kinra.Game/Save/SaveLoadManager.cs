@@ -107,6 +107,37 @@ public sealed partial class SaveLoadManager(IReadOnlyList<SaveStep> steps) : Com
         DeleteSave(Tree.CampaignFolder);
     }
 
+    /// <summary>
+    /// Starts the campaign afresh, then empties the current user's folder of everything else. A deletion that fails
+    /// leaves the rest of its kind, files or folders, where it is.
+    /// </summary>
+    public void ClearCurrentUserFolder()
+    {
+        NewGame();
+        var user = Tree.UserFolder;
+        ChangeNow(user, () =>
+        {
+            foreach (var file in App.Files.FileNames(user))
+                App.Files.DeleteFile($"{user}/{file}");
+        });
+        ChangeNow(user, () =>
+        {
+            foreach (var folder in App.Files.FolderNames(user))
+                App.Files.Discard($"{user}/{folder}");
+        });
+    }
+
+    /// <summary>Deletes the current user's folder with all its saves.</summary>
+    /// <exception cref="IOException">There is no such folder, or the disk refused.</exception>
+    public void DeleteCurrentUserFolder()
+    {
+        var user = Tree.UserFolder;
+        FinishSaves();
+        if (!App.Files.FolderExists(user))
+            throw new DirectoryNotFoundException($"There is no folder \"{user}\".");
+        App.Files.Discard(user);
+    }
+
     /// <summary>Deletes the folder of a campaign or of one save, and refuses any other path.</summary>
     public void DeleteSave(string path)
     {
@@ -168,7 +199,8 @@ public sealed partial class SaveLoadManager(IReadOnlyList<SaveStep> steps) : Com
         Scene.Find<GameTimeLock>()?.CheckTimeLimitReached();
     }
 
-    void FinishSaves()
+    /// <summary>Ends every save under way, so that the tree holds still.</summary>
+    internal void FinishSaves()
     {
         underWay.ForEach(save => save.Capture());
         Queue.Drain();

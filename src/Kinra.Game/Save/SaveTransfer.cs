@@ -66,6 +66,23 @@ public sealed class SaveTransfer(SaveLoadManager saves)
         return TransferResult.Transferred;
     }
 
+    /// <summary>Moves the default user's saves to the current user, where that user has none.</summary>
+    /// <exception cref="IOException">The current user has saves already, or the disk refused.</exception>
+    public void TransferDefaultUserSaveToCurrentUser() => MoveUser(SaveTree.DefaultUserID, Tree.CurrentUserID);
+
+    /// <summary>Moves the current user's saves to the default user, where that user has none.</summary>
+    /// <exception cref="IOException">The default user has saves already, or the disk refused.</exception>
+    public void TransferCurrentUserSaveToDefaultUser() => MoveUser(Tree.CurrentUserID, SaveTree.DefaultUserID);
+
+    void MoveUser(string from, string to)
+    {
+        var (source, target) = (SaveTree.FolderOfUser(from), SaveTree.FolderOfUser(to));
+        saves.FinishSaves();
+        if (App.Files.FolderExists(target))
+            throw new IOException($"\"{target}\" holds saves already.");
+        App.Files.MoveOver(source, target);
+    }
+
     string[] CampaignsOf(string user) => IDsIn(SaveTree.FolderOfUser(user));
 
     string[] IDsIn(string folder)

@@ -69,7 +69,18 @@ public sealed class SaveTree(Application app)
     public bool CanContinueSaveGame(string saveID) =>
         IsValidID(saveID) && app.Files.FileExists($"{SaveFolder(saveID)}/{StateFile}");
 
+    /// <summary>Whether the current user has a running save of that campaign.</summary>
+    public bool CanContinueCampaign(string campaignID) =>
+        IsValidID(campaignID)
+        && app.Files.FileExists($"{UserFolder}/{campaignID.ToUpperInvariant()}/{RunningSaveGameID}/{StateFile}");
+
+    public bool HasDefaultUser => app.Files.FolderExists(FolderOfUser(DefaultUserID));
+
     public void UpdateTimeStamp() => UpdateLastSaveGame(CurrentUserID, CurrentCampaignID);
+
+    /// <summary>Notes a given moment as the time of the current campaign's last save.</summary>
+    public void SetTimeStamp(DateTimeOffset moment) =>
+        SetTimeStamp(CurrentUserID, CurrentCampaignID, moment.ToUnixTimeSeconds());
 
     /// <summary>Notes now as the time of a campaign's last save.</summary>
     public void UpdateLastSaveGame(string userID, string campaignID) =>

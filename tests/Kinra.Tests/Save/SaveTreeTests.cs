@@ -142,6 +142,37 @@ public sealed class SaveTreeTests : IDisposable
         Assert.Equal(1, Saves.Tree.TimeStamp);
     }
 
+    [Fact]
+    public void TheCurrentUsersFolderCanBeClearedOrDeletedAndHandedToOrFromTheDefaultUser()
+    {
+        var tree = Saves.Tree;
+        disk.WriteBytes($"{Story}/RUNNINGSAVEGAME/overlord.dat", [1]);
+        disk.WriteBytes("USERS/DEFAULTUSER/2/S2/overlord.dat", [2]);
+        disk.WriteBytes("USERS/DEFAULTUSER/Budget.json", [3]);
+        Assert.True(tree.HasDefaultUser && tree.CanContinueCampaign("1") && !tree.CanContinueCampaign("2"));
+
+        tree.SetTimeStamp(new DateTimeOffset(2027, 1, 2, 3, 4, 5, TimeSpan.Zero));
+        Assert.Equal(1_798_859_045, tree.TimeStamp);
+
+        var transfer = new SaveTransfer(Saves);
+        tree.CurrentUserID = "pupil";
+        transfer.TransferDefaultUserSaveToCurrentUser();
+        Assert.False(tree.HasDefaultUser);
+        Assert.True(tree.CanContinueCampaign("1"));
+        disk.WriteBytes("USERS/DEFAULTUSER/1/S9/overlord.dat", [4]);
+        Assert.Throws<IOException>(transfer.TransferCurrentUserSaveToDefaultUser);
+        Assert.True(disk.FileExists("USERS/PUPIL/1/RUNNINGSAVEGAME/overlord.dat"));
+
+        Saves.ClearCurrentUserFolder();
+        Assert.True(disk.FolderExists("USERS/PUPIL"));
+        Assert.Empty(disk.FileNames("USERS/PUPIL").Concat(disk.FolderNames("USERS/PUPIL")));
+
+        Saves.DeleteCurrentUserFolder();
+        Assert.False(disk.FolderExists("USERS/PUPIL"));
+        Assert.ThrowsAny<IOException>(Saves.DeleteCurrentUserFolder);
+        Assert.True(disk.FileExists("USERS/DEFAULTUSER/1/S9/overlord.dat"));
+    }
+
     public void Dispose() => game.Dispose();
 
     void GiveTwoUsersSaves(long own, long other)
