@@ -27,6 +27,9 @@ static class ShellWiring
         scene.Add(new ImageDB()).Initiation();
         var sounds = scene.Add(new BgmDB());
         sounds.Initiation();
+        // Music that the player has switched off must not sound until the scene starts.
+        var volume = scene.Get<VolumeManager>();
+        volume.ToggleMusic(volume.MusicState);
         sounds.PlayBgm(content.Music);
 
         var menu = scene.Add(new MainMenuManager(scene.Get<SaveLoadManager>(), scene.Get<AnimAsyncSceneLoader>()));

@@ -16,7 +16,7 @@ public sealed class DebugPanelTests : IDisposable
     Scene Scene => session.Scene;
 
     [Fact]
-    public void ApplyingEverythingForcesTheUsualStatsAndTeleportCanBeSwitchedOff()
+    public void ApplyingEverythingForcesTheUsualStatsAndTeleportCanBeSwitchedOffAndClearedForTheNextApply()
     {
         var debug = Scene.Get<DebugManager>();
         debug.SetTeleportation(true);
@@ -29,6 +29,9 @@ public sealed class DebugPanelTests : IDisposable
 
         debug.SetTeleportation(false);
         Assert.False(Scene.Get<PlayerController>().TPMode);
+
+        debug.ClearAll();
+        Assert.Equal((true, false), (debug.Teleport, Scene.Get<PlayerController>().TPMode));
     }
 
     [Fact]

@@ -59,4 +59,14 @@ public class LocalizationTests
         Assert.All(keys, key => Assert.NotEqual(key, texts.GetLocalizedValue(key)));
         Assert.Contains("crucial", texts.GetLocalizedValue(LoadingTips.KeyOf(4)), StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithoutTablesTheLoadingTipIsAnEnglishOne(bool hasLocalizer)
+    {
+        var tip = LoadingTips.NextTip(new Random(7), hasLocalizer ? new LocalizationManager([]) : null);
+
+        Assert.Matches("^[0-9A-Z].*[.!]$", tip);
+    }
 }

@@ -1,3 +1,4 @@
+using Kinra.Engine.Platform.Headless;
 using Kinra.Game.Content;
 using Kinra.Game.Shell;
 using Kinra.Tools.Playtest;
@@ -11,14 +12,18 @@ public class SettingsTests
     [InlineData(" yes", true)]
     [InlineData("False", false)]
     [InlineData("off", false)]
-    public void TheStoredMusicStateIsReadAtTheNextStart(string? stored, bool on)
+    public void TheStoredMusicStateIsReadAtTheNextStartBeforeTheMenuMusicSounds(string? stored, bool on)
     {
         using var session = new Session(new PlaytestOptions());
         if (stored is not null)
             session.App.Preferences.Set("ZKMusicState", stored);
+        bool? mutedAsItStarted = null;
+        ((SilentAudio)session.App.Host.Audio).Played += (_, _) =>
+            mutedAsItStarted ??= session.App.Scene.Find<BgmDB>()?.BgmSource.Muted;
         session.Restart();
         session.Play("scene MainMenu");
 
+        Assert.Equal(!on, mutedAsItStarted);
         Assert.Equal(on, session.Scene.Get<VolumeManager>().MusicState);
         Assert.Equal(!on, session.Scene.Get<BgmDB>().BgmSource.Muted);
         Assert.Equal(on.ToString(), session.App.Preferences.GetString("ZKMusicState"));

@@ -80,12 +80,12 @@ public sealed class DebugManager(DebugMessages messages, ConsoleSystem console) 
         ForceStats();
     }
 
+    /// <summary>Puts the fields back as they were. The player keeps its teleport mode until the next apply.</summary>
     public void ClearAll()
     {
-        (CurrentMessage, TargetTag, TargetTime) = ("", "", "0");
+        (CurrentMessage, TargetTag, TargetTime, Teleport) = ("", "", "0", true);
         foreach (var stat in Stats)
             stat.Value = stat.Usual;
-        SetTeleportation(true);
     }
 
     /// <summary>Reports to the log and to the console, and answers with the number of faults.</summary>

@@ -9,6 +9,28 @@ public sealed class LoadingTips(Application app)
 
     const float SecondsEach = 3;
 
+    /// <summary>What the tips say where no string table has them.</summary>
+    static readonly string[] English =
+    [
+        "You can double tap on any road to set a waypoint.",
+        "More than half of millennials say they are living paycheck to paycheck.",
+        "56% of Americans have no idea their credit score is the most important factor for applying for a mortgage, "
+            + "car loan and new credit card.",
+        "Healthy skepticism is crucial when it comes to making wise financial decisions.",
+        "You can upgrade your city when you level up!",
+        "Generation X-ers' overall debt is six times greater than the debt of their parents at the same age.",
+        "Only 42% of Americans fall above the 700+ credit score threshold for good credit management.",
+        "70% of American families report they face financial strain.",
+        "55% of Americans say they only break even or spend more than they make each month.",
+        "Your decisions can impact those around you!",
+        "Small decisions can lead to huge consequences!",
+        "Unlike most mobile games, we won't trick you into spending phony money.",
+        "We make games that are worth playing and leave you knowing something worth knowing.",
+        "Putting money in your SAVINGS account will earn you interest!",
+        "You can use Dodidiv to research an item before buying!",
+        "A new car can lose 20% of its value the moment you drive it off the lot!",
+    ];
+
     float shownFor = SecondsEach;
 
     public string Tip { get; private set; } = "";
@@ -16,6 +38,12 @@ public sealed class LoadingTips(Application app)
     public static LoadingTips Of(Application app) => app.Shared(static app => new LoadingTips(app));
 
     public static string KeyOf(int number) => $"{{ZK_LoadingScreenQuote_{number.ToText().PadLeft(2, '0')}}}";
+
+    /// <summary>A tip of the string tables, or an English one when there are none to ask.</summary>
+    public static string NextTip(Random random, ILocalizer? texts) =>
+        texts?.GetLocalizedValue(KeyOf(random.Next(1, Count + 1))) is { Length: > 0 } localized
+            ? localized
+            : English[random.Next(English.Length)];
 
     /// <summary>Lets real time pass while the tip is on screen.</summary>
     public void Advance(float seconds)
@@ -27,6 +55,6 @@ public sealed class LoadingTips(Application app)
         }
 
         shownFor = 0;
-        Tip = app.Scene.Localize(KeyOf(app.Random.Next(1, Count + 1)));
+        Tip = NextTip(app.Random, app.Scene.Find<ILocalizer>());
     }
 }

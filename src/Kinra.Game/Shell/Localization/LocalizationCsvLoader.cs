@@ -1,4 +1,5 @@
 using Kinra.Game.Core;
+using Microsoft.Extensions.Logging;
 
 namespace Kinra.Game.Shell;
 
@@ -7,11 +8,12 @@ public sealed class LocalizationCsvLoader
 {
     const string Folder = $"{Csv.Folder}/Localization";
 
-    public LocalizationCsvLoader(string csv)
+    public LocalizationCsvLoader(string csv, ILogger? log = null)
     {
         var rows = Csv.ReadStringAsset(csv, skip: 0);
         for (var column = 1; column < rows.FirstOrDefault()?.Length; column++)
         {
+            log?.Info("Getting all values for " + rows[0].Cell(column));
             var texts = new Dictionary<string, string>();
             foreach (var row in rows.Skip(1).Where(row => column < row.Length && row.Cell(0) != ""))
                 texts.TryAdd(row[0].TrimStringAllQuotation().ToID(), row[column].TrimStringAllQuotation().TrimEnd('\r'));
@@ -24,5 +26,13 @@ public sealed class LocalizationCsvLoader
 
     /// <summary>The game's string tables in the order of their file names, read once.</summary>
     public static LocalizationCsvLoader[] All(Application app) => app.Shared<LocalizationCsvLoader[]>(static app =>
-        [.. app.Resources.In(Folder).Select(file => new LocalizationCsvLoader(file.ReadText()))]);
+        [.. app.Resources.In(Folder).Select(file => Read(file, app.Log))]);
+
+    static LocalizationCsvLoader Read(Resource file, ILogger log)
+    {
+        log.Info("Reading csv File: " + file.Name);
+        var loader = new LocalizationCsvLoader(file.ReadText(), log);
+        log.Info("Finished Reading csv File: " + file.Name);
+        return loader;
+    }
 }

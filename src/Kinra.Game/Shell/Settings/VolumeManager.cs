@@ -17,5 +17,8 @@ public sealed class VolumeManager : Component
         App.Preferences.Set(StateKey, on ? bool.TrueString : bool.FalseString);
     }
 
-    protected override void OnStart() => ToggleMusic(App.Preferences.GetString(StateKey, bool.TrueString).StringToBool());
+    /// <summary>Read at once, so that a scene whose music starts as it is built can apply it first.</summary>
+    protected override void OnCreate() => MusicState = App.Preferences.GetString(StateKey, bool.TrueString).StringToBool();
+
+    protected override void OnStart() => ToggleMusic(MusicState);
 }
