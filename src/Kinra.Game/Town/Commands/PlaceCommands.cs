@@ -33,8 +33,6 @@ static class PlaceCommands
         Check("CHECKLOCATIONINACTIVE", Takes.Location, "Whether the place is not unlocked.")
             .MixedCase().MayBeEmpty()
             .Tests<LocationManager>((places, id) => !places.CheckLocationActive(id)),
-        Check("CHECKINSIDE", Takes.Location, "Whether the player is inside the place.")
-            .Tests<PlayerController>((player, id) => player.CurrentLocation?.LocationID.SoftEqual(id) is true),
 
         Command("SPAWNNPC|MISSILEPDT", Takes.Character, "Brings a character into the town.")
             .Does<PedestrianManager>((people, id) => people.SpawnPedestrian(id)),
