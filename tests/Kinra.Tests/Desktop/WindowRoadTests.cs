@@ -38,7 +38,10 @@ public sealed class WindowRoadTests : IDisposable
             game.Click("CloseNews");
             game.Click("NewGame");
 
-            game.Await("ROD01_Tutorial", "There you are!");
+            game.Await("ROD01_Tutorial", "This Is You");
+            game.Shot("03-tutorial-mirror");
+            game.Click("Done");
+            game.See("There you are!");
             game.Shot("03-tutorial");
             game.Click("Race you.");
             game.Click("CAFE");
@@ -46,6 +49,15 @@ public sealed class WindowRoadTests : IDisposable
             game.See("Leaves $57.00 in checking");
             game.Shot("04-tutorial-purchase");
             game.Click("PayByCash");
+            game.Click("Phone");
+            game.Click("Bank");
+            game.Click("Transfer");
+            game.Click("Amount");
+            game.Type("30");
+            game.Click("Move");
+            game.See("Transfer to Saving");
+            game.Shot("04-tutorial-saving");
+            game.Click("ClosePhone");
             game.Click("HOME");
             game.Click("Go to bed.");
 

@@ -68,6 +68,27 @@ public class TutorialTests
         Assert.Equal(1, tutorial.TutorialStageID);
     }
 
+    [Fact]
+    public void AStageThatWaitsForAStateMovesOnOnceItHoldsWhenEverItCameAbout()
+    {
+        using var test = TestGame.Bare((scene, _, _) => scene.Add(new WorldTutorialManager(
+            [new("Walk", []), new("Save", [], DoneWhen: "CTAG:SAVED; CTAG:HOME"), new("Bed", []), new("End", [])],
+            () => { })));
+        var tutorial = test.Scene.Get<WorldTutorialManager>();
+
+        test.Scene.SendList("ATAG:SAVED");
+        test.Wait(0.1);
+        Assert.Equal(0, tutorial.TutorialStageID);
+
+        test.Scene.SendList("TUTN");
+        test.Wait(0.1);
+        Assert.Equal(1, tutorial.TutorialStageID);
+
+        test.Scene.SendList("ATAG:HOME");
+        test.Wait(0.1);
+        Assert.Equal(2, tutorial.TutorialStageID);
+    }
+
     [Theory]
     [InlineData("30", true)]
     [InlineData("030", true)]

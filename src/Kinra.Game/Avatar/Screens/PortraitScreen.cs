@@ -14,6 +14,7 @@ public sealed class PortraitScreen(PortraitSelection selection) : Component
 
     protected override void OnCreate()
     {
+        var done = Button("Done", selection.Close, name: "Done");
         var view = Modal("Looks", Layer.Quest,
             Dialog(ScreenName,
                 Stack(
@@ -21,11 +22,23 @@ public sealed class PortraitScreen(PortraitSelection selection) : Component
                     Shoes().Center().Shift(MirrorSize * 0.45f, MirrorSize * 0.34f)),
                 Switch(() => selection.Sets, sets => Row(sets.Select(SetButton)).Gap(8).Justify(Align.Center)),
                 Stepper(),
-                Button("Done", selection.Close, name: "Done").VisibleWhen(() => !IsSalon),
+                done.VisibleWhen(() => !IsSalon),
                 Button("Pay for this look", selection.PayBeforeClose, name: "PaySalon").VisibleWhen(() => IsSalon),
                 Link("Keep my old look", selection.CloseUnchanged, name: "KeepLook").VisibleWhen(() => IsSalon)));
         view.Hiding += () => Scene.Send("CHARGENPAUSEGAME", false);
-        Scene.Canvas.Add(view.ShownWhen(() => selection.IsOpen).OnEscape(selection.CloseUnchanged));
+        Scene.Canvas.Add(view.ShownWhen(() => selection.IsOpen).OnEscape(() => Leave(done)));
+    }
+
+    /// <summary>
+    /// The face screen offers no way back to the old look, only Done, so leaving it is pressing Done; the others let the
+    /// player walk out unchanged.
+    /// </summary>
+    void Leave(Control done)
+    {
+        if (selection.Section == FeatureSectionType.Face)
+            done.Activate();
+        else
+            selection.CloseUnchanged();
     }
 
     string ScreenName() => selection.Section switch

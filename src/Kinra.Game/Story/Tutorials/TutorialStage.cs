@@ -9,9 +9,12 @@ public sealed record TutorialScript(IReadOnlyList<TutorialStage> Stages, IReadOn
 
 /// <summary>
 /// One stage: what happens, and when, from the moment that it is loaded. Content moves on to the next with "TUTN", or
-/// the player does by tapping one of the controls that <paramref name="DoneOn"/> names.
+/// the player does by tapping one of the controls that <paramref name="DoneOn"/> names, or by bringing about what
+/// <paramref name="DoneWhen"/> tests, such as money moved into saving.
 /// </summary>
-public sealed record TutorialStage(string Name, IReadOnlyList<TutorialCue> Cues, IReadOnlyList<string>? DoneOn = null);
+/// <param name="DoneWhen">Conditions in the command language, tested every frame while the stage is current.</param>
+public sealed record TutorialStage(
+    string Name, IReadOnlyList<TutorialCue> Cues, IReadOnlyList<string>? DoneOn = null, string? DoneWhen = null);
 
 /// <summary>
 /// Something that happens a number of real seconds into a stage: a tip, commands, a move of the player, the lock of the

@@ -13,6 +13,7 @@ public sealed class WorldTutorialManager(IReadOnlyList<TutorialStage> stages, Ac
     const int SavingAmount = 30;
 
     Sequence? playing;
+    IReadOnlyList<EventMessage>? doneWhen;
 
     public int TutorialStageID { get; private set; }
 
@@ -33,6 +34,7 @@ public sealed class WorldTutorialManager(IReadOnlyList<TutorialStage> stages, Ac
             return;
 
         TutorialStageID = stage;
+        doneWhen = stages[stage].DoneWhen?.StringToEventMessageList();
         playing?.Stop();
         playing = Run(() => Play(stages[stage]));
     }
@@ -63,6 +65,13 @@ public sealed class WorldTutorialManager(IReadOnlyList<TutorialStage> stages, Ac
     public void ControlTapped(string name)
     {
         if (stages.ElementAtOrDefault(TutorialStageID)?.DoneOn?.Contains(name) is true)
+            TutorialCheck(TutorialStageID);
+    }
+
+    /// <summary>The player may do what a stage asks by any road, and even before it asks; it is noticed either way.</summary>
+    protected override void OnUpdate()
+    {
+        if (doneWhen is { Count: > 0 } conditions && !HasEnded && Scene.TrySendList(conditions))
             TutorialCheck(TutorialStageID);
     }
 

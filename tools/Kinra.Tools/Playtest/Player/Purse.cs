@@ -6,7 +6,7 @@ namespace Kinra.Tools.Playtest.Player;
 
 /// <summary>
 /// The player's dealings with the bank app, once a week: a card taken out in the winter, and the card paid,
-/// in full by the careful, the minimum by the careless.
+/// in full by the careful, the minimum by the careless. In the tutorial, the thirty dollars that it asks to save.
 /// </summary>
 sealed class Purse(Session session, Policy policy)
 {
@@ -17,7 +17,9 @@ sealed class Purse(Session session, Policy policy)
     /// <summary>Answers whether it used the phone this time.</summary>
     public bool Tend(CampaignOverlord game)
     {
-        if (game.Clock.Week == tendedWeek || game.TutorialMode || session.Scene.Find<BankingDataManager>() is not { } bank)
+        if (game.TutorialMode)
+            return game.Tags.GetTagValue("TUTORIAL") == "SAVE" && SaveThirty();
+        if (game.Clock.Week == tendedWeek || session.Scene.Find<BankingDataManager>() is not { } bank)
             return false;
         tendedWeek = game.Clock.Week;
 
@@ -29,15 +31,28 @@ sealed class Purse(Session session, Policy policy)
         return false;
     }
 
+    bool SaveThirty() => Use(() =>
+    {
+        session.Tap("Transfer");
+        session.Tap("Amount");
+        session.Type("30");
+        session.Tap("Move");
+    });
+
     /// <summary>Opens the bank app, presses the controls in turn, and puts the phone away again.</summary>
-    bool Use(params string[] presses)
+    bool Use(params string[] presses) => Use(() =>
+    {
+        foreach (var press in presses)
+            session.Tap(press);
+    });
+
+    bool Use(Action work)
     {
         try
         {
             session.Tap("Phone");
             session.Tap("Bank");
-            foreach (var press in presses)
-                session.Tap(press);
+            work();
             session.Wait(1);
         }
         catch (PlaytestFailure)
