@@ -38,7 +38,10 @@ sealed class ShadowMap : IDisposable
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(2, 2);
         foreach (var mesh in meshes)
+        {
             mesh.Buffers.Draw(mesh.Buffers.Casters);
+            gl.Flush();
+        }
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.DeleteFramebuffer(framebuffer);
     }
