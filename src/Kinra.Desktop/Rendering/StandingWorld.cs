@@ -1,3 +1,4 @@
+using System.Runtime;
 using Kinra.Engine.World;
 using Silk.NET.OpenGL;
 
@@ -6,6 +7,9 @@ namespace Kinra.Desktop.Rendering;
 /// <summary>All that stands in a scene, with the shadows that it casts.</summary>
 sealed class StandingWorld(Gpu gpu, SignAtlas atlas) : IDisposable
 {
+    /// <summary>Vertices in a load that is worth a pause to tidy up after: a town has about 800,000, a place a few thousand.</summary>
+    const int LargeLoad = 100_000;
+
     readonly Dictionary<Lazy<Mesh>, StandingMesh> prepared = [];
     List<Lazy<Mesh>> shown = [];
     List<Lazy<Mesh>> wanted = [];
@@ -72,5 +76,13 @@ sealed class StandingWorld(Gpu gpu, SignAtlas atlas) : IDisposable
         });
         foreach (var mesh in meshes)
             prepared[mesh].Upload(gpu, atlas);
+
+        // Building a town leaves its meshes' large working arrays behind, with what is kept scattered among them.
+        // The frame has taken long already, so the heap is compacted now rather than left at its largest.
+        if (meshes.Sum(mesh => mesh.Value.Vertices.Length) >= LargeLoad)
+        {
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect();
+        }
     }
 }
