@@ -40,6 +40,8 @@ sealed class ShadowMap : IDisposable
         foreach (var mesh in meshes)
         {
             mesh.Buffers.Draw(mesh.Buffers.Casters);
+
+            // A software driver holds every triangle of a frame until it is flushed, and the whole town is a lot.
             gl.Flush();
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
