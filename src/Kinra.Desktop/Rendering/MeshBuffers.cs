@@ -17,17 +17,18 @@ sealed unsafe class MeshBuffers : IDisposable
     {
         this.gl = gl;
         Vertex[] lettering = [.. mesh.Decals.SelectMany(atlas.Place)];
-        int[] indices = [.. seen, .. casters, .. mesh.Shades, .. Enumerable.Range(mesh.Vertices.Length, lettering.Length)];
+        int[] letters = [.. Enumerable.Range(mesh.Vertices.Length, lettering.Length)];
         Seen = ..seen.Length;
         Casters = Seen.End..(seen.Length + casters.Length);
-        Shades = Casters.End..(indices.Length - lettering.Length);
-        Decals = Shades.End..indices.Length;
+        Shades = Casters.End..(Casters.End.Value + mesh.Shades.Length);
+        Decals = Shades.End..(Shades.End.Value + letters.Length);
 
+        // Each part goes straight from its own array: a town's meshes are too large to join into copies first.
         gl.BindVertexArray(array = gl.GenVertexArray());
         buffers =
         [
-            Upload(BufferTargetARB.ArrayBuffer, lettering is [] ? mesh.Vertices : [.. mesh.Vertices, .. lettering]),
-            Upload(BufferTargetARB.ElementArrayBuffer, indices),
+            Upload(BufferTargetARB.ArrayBuffer, mesh.Vertices, lettering),
+            Upload(BufferTargetARB.ElementArrayBuffer, seen, casters, mesh.Shades, letters),
         ];
 
         var stride = (uint)Unsafe.SizeOf<Vertex>();
@@ -63,11 +64,20 @@ sealed unsafe class MeshBuffers : IDisposable
         gl.DeleteBuffers(buffers);
     }
 
-    uint Upload<T>(BufferTargetARB target, T[] data) where T : unmanaged
+    uint Upload<T>(BufferTargetARB target, params ReadOnlySpan<T[]> parts) where T : unmanaged
     {
         var buffer = gl.GenBuffer();
         gl.BindBuffer(target, buffer);
-        gl.BufferData<T>(target, data, BufferUsageARB.StaticDraw);
+        var size = 0;
+        foreach (var part in parts)
+            size += part.Length;
+        gl.BufferData(target, (nuint)(size * sizeof(T)), null, BufferUsageARB.StaticDraw);
+        var offset = 0;
+        foreach (var part in parts)
+        {
+            gl.BufferSubData<T>(target, offset * sizeof(T), part);
+            offset += part.Length;
+        }
         return buffer;
     }
 }

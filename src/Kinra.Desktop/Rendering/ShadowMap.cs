@@ -38,7 +38,12 @@ sealed class ShadowMap : IDisposable
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(2, 2);
         foreach (var mesh in meshes)
+        {
             mesh.Buffers.Draw(mesh.Buffers.Casters);
+
+            // A software driver holds every triangle of a frame until it is flushed, and the whole town is a lot.
+            gl.Flush();
+        }
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.DeleteFramebuffer(framebuffer);
     }

@@ -11,22 +11,33 @@ sealed class StandingMesh : IDisposable
 {
     const int IndicesPerRun = 3 * 128;
 
-    readonly Mesh mesh;
-    readonly int[] seen;
-    readonly int[] casters;
     readonly Extent[] runs;
+
+    // Only until they are on the graphics card, which is all that draws them.
+    Mesh? mesh;
+    int[]? seen;
+    int[]? casters;
 
     /// <summary>Takes a while, and may be called on any thread.</summary>
     public StandingMesh(Mesh mesh)
     {
         this.mesh = mesh;
+        var vertices = mesh.Vertices;
 
         // The ground comes last and its upper layers first, so that what is hidden is never shaded.
-        seen = [.. Facing(Camera.Back, mesh.Solids), .. Facing(Camera.Back, mesh.Flats, backwards: true)];
-        casters = Facing(ShadowMap.ToSun, mesh.Solids);
-        runs = [.. seen.Chunk(IndicesPerRun).Select(run => ExtentOf(run, Camera.Project))];
-        OnPicture = runs.Aggregate(ExtentOf(mesh.Shades, Camera.Project), (all, run) => all.With(run));
-        Shadow = ExtentOf(casters, ShadowMap.AlongSun);
+        var kept = new List<int>(mesh.Solids.Length + mesh.Flats.Length);
+        AddFacing(kept, vertices, Camera.Back, mesh.Solids);
+        AddFacing(kept, vertices, Camera.Back, mesh.Flats, backwards: true);
+        seen = [.. kept];
+        kept.Clear();
+        AddFacing(kept, vertices, ShadowMap.ToSun, mesh.Solids);
+        casters = [.. kept];
+
+        runs = new Extent[(seen.Length + IndicesPerRun - 1) / IndicesPerRun];
+        for (var run = 0; run < runs.Length; run++)
+            runs[run] = ExtentOf(vertices, seen.AsSpan(run * IndicesPerRun, Math.Min(IndicesPerRun, seen.Length - run * IndicesPerRun)), Camera.Project);
+        OnPicture = runs.Aggregate(ExtentOf(vertices, mesh.Shades, Camera.Project), (all, run) => all.With(run));
+        Shadow = ExtentOf(vertices, casters, ShadowMap.AlongSun);
     }
 
     public Extent OnPicture { get; }
@@ -36,7 +47,11 @@ sealed class StandingMesh : IDisposable
 
     public MeshBuffers Buffers { get; private set; } = null!;
 
-    public void Upload(Gpu gpu, SignAtlas atlas) => Buffers = new MeshBuffers(gpu.Gl, atlas, mesh, seen, casters);
+    public void Upload(Gpu gpu, SignAtlas atlas)
+    {
+        Buffers = new MeshBuffers(gpu.Gl, atlas, mesh!, seen!, casters!);
+        (mesh, seen, casters) = (null, null, null);
+    }
 
     public void Draw(Extent part)
     {
@@ -46,31 +61,29 @@ sealed class StandingMesh : IDisposable
             while (run < runs.Length && runs[run].Overlaps(part))
                 run++;
             if (run > first)
-                Buffers.Draw((first * IndicesPerRun)..Math.Min(run * IndicesPerRun, seen.Length));
+                Buffers.Draw((first * IndicesPerRun)..Math.Min(run * IndicesPerRun, Buffers.Seen.End.Value));
         }
     }
 
     public void Dispose() => Buffers.Dispose();
 
-    int[] Facing(Vector3 direction, int[] triangles, bool backwards = false)
+    static void AddFacing(List<int> kept, Vertex[] vertices, Vector3 direction, int[] triangles, bool backwards = false)
     {
-        var kept = new List<int>(triangles.Length * 2 / 3);
         for (var i = 0; i < triangles.Length; i += 3)
         {
             var triangle = triangles.AsSpan(backwards ? triangles.Length - 3 - i : i, 3);
-            var corner = mesh.Vertices[triangle[0]].Position;
-            var front = Vector3.Cross(mesh.Vertices[triangle[1]].Position - corner, mesh.Vertices[triangle[2]].Position - corner);
+            var corner = vertices[triangle[0]].Position;
+            var front = Vector3.Cross(vertices[triangle[1]].Position - corner, vertices[triangle[2]].Position - corner);
             if (Vector3.Dot(front, direction) > 0)
                 kept.AddRange(triangle);
         }
-        return [.. kept];
     }
 
-    Extent ExtentOf(int[] indices, Func<Vector3, Vector2> flatten)
+    static Extent ExtentOf(Vertex[] vertices, ReadOnlySpan<int> indices, Func<Vector3, Vector2> flatten)
     {
         var extent = Extent.Empty;
         foreach (var index in indices)
-            extent = extent.With(flatten(mesh.Vertices[index].Position));
+            extent = extent.With(flatten(vertices[index].Position));
         return extent;
     }
 }

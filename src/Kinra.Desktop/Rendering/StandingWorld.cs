@@ -6,9 +6,12 @@ namespace Kinra.Desktop.Rendering;
 /// <summary>All that stands in a scene, with the shadows that it casts.</summary>
 sealed class StandingWorld(Gpu gpu, SignAtlas atlas) : IDisposable
 {
-    readonly Dictionary<Lazy<Mesh>, StandingMesh> prepared = [];
-    List<Lazy<Mesh>> shown = [];
-    List<Lazy<Mesh>> wanted = [];
+    /// <summary>Vertices in a load that is worth a pause to tidy up after: a town has about 800,000, a place a few thousand.</summary>
+    const int LargeLoad = 100_000;
+
+    readonly Dictionary<MeshSource, StandingMesh> prepared = [];
+    List<MeshSource> shown = [];
+    List<MeshSource> wanted = [];
     Detail? detail;
 
     public ShadowMap? Shadows { get; private set; }
@@ -62,15 +65,23 @@ sealed class StandingWorld(Gpu gpu, SignAtlas atlas) : IDisposable
             mesh.Dispose();
     }
 
-    void Prepare(Lazy<Mesh>[] meshes)
+    void Prepare(MeshSource[] meshes)
     {
-        Parallel.ForEach(meshes, mesh =>
+        var vertices = 0;
+        Parallel.ForEach(meshes, source =>
         {
-            var standing = new StandingMesh(mesh.Value);
+            var mesh = source.Value;
+            var standing = new StandingMesh(mesh);
+            Interlocked.Add(ref vertices, mesh.Vertices.Length);
             lock (prepared)
-                prepared[mesh] = standing;
+                prepared[source] = standing;
         });
         foreach (var mesh in meshes)
             prepared[mesh].Upload(gpu, atlas);
+
+        // Building a town leaves its meshes behind, and the large working arrays that made them. The frame has
+        // taken long already, so the heap is compacted and given back to the system now, not kept at its largest.
+        if (vertices >= LargeLoad)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

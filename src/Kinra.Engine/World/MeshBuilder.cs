@@ -105,7 +105,7 @@ public sealed class MeshBuilder(int seed = 1)
     public Mesh Build() => new([.. vertices], [.. solids], [.. flats], [.. shades], [.. decals]);
 
     /// <summary>A mesh that is built when it is first drawn, so a game without a window never pays for it.</summary>
-    public static Lazy<Mesh> Later(Action<MeshBuilder> build, int seed = 1) => new(() =>
+    public static MeshSource Later(Action<MeshBuilder> build, int seed = 1) => new(() =>
     {
         var kit = new MeshBuilder(seed);
         build(kit);

@@ -4,12 +4,12 @@ using Kinra.Engine.Scenes;
 namespace Kinra.Engine.World;
 
 /// <summary>Shows a mesh where its object is, for as long as it is active.</summary>
-public class MeshRenderer(Lazy<Mesh> mesh) : Component
+public class MeshRenderer(MeshSource mesh) : Component
 {
     public const int JointCount = 12;
     public const int SlotCount = 6;
 
-    public Lazy<Mesh> Mesh { get; set; } = mesh;
+    public MeshSource Mesh { get; set; } = mesh;
 
     /// <summary>
     /// A standing mesh never moves, so it is drawn once and kept. It is built in world coordinates, and showing or

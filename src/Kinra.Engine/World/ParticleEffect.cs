@@ -4,7 +4,7 @@ namespace Kinra.Engine.World;
 
 /// <summary>A fountain of small things that plays, in real time, while its object is active.</summary>
 /// <param name="particles">A mesh from <see cref="Of"/>.</param>
-public sealed class ParticleEffect(Lazy<Mesh> particles) : MeshRenderer(particles)
+public sealed class ParticleEffect(MeshSource particles) : MeshRenderer(particles)
 {
     /// <summary>Successive turns by this angle never line up.</summary>
     const float GoldenAngle = 2.4f;
@@ -26,7 +26,7 @@ public sealed class ParticleEffect(Lazy<Mesh> particles) : MeshRenderer(particle
     public bool Loops { get; set; } = true;
 
     /// <summary>The mesh of an effect whose particles each look like <paramref name="particle"/>.</summary>
-    public static Lazy<Mesh> Of(Action<MeshBuilder> particle) => MeshBuilder.Later(kit =>
+    public static MeshSource Of(Action<MeshBuilder> particle) => MeshBuilder.Later(kit =>
     {
         for (var joint = 0; joint < JointCount; joint++)
         {

@@ -11,7 +11,7 @@ public sealed class TownModels(TownLayout layout)
 {
     static readonly Rgb CarPaint = Rgb.OfSlot(1);
 
-    readonly Dictionary<object, Lazy<Mesh>> meshes = [];
+    readonly Dictionary<object, MeshSource> meshes = [];
 
     /// <summary>The colours that cars come in.</summary>
     public static IReadOnlyList<Rgb> CarColors { get; } =
@@ -55,7 +55,7 @@ public sealed class TownModels(TownLayout layout)
             : new ParticleEffect(meshes[trinket]);
     }
 
-    internal Lazy<Mesh> Person(Looks looks, Ride ride) => Once((looks.HairShape, looks.HasBackpack, ride), kit =>
+    internal MeshSource Person(Looks looks, Ride ride) => Once((looks.HairShape, looks.HasBackpack, ride), kit =>
     {
         kit.Person(looks.HairShape, looks.HasBackpack);
         if (ride == Ride.Bike)
@@ -68,7 +68,7 @@ public sealed class TownModels(TownLayout layout)
 
     MeshRenderer Standing(object key, Action<MeshBuilder> build) => new(Once(key, build)) { IsStanding = true };
 
-    Lazy<Mesh> Once(object key, Action<MeshBuilder> build)
+    MeshSource Once(object key, Action<MeshBuilder> build)
     {
         if (!meshes.TryGetValue(key, out var mesh))
             meshes[key] = mesh = MeshBuilder.Later(build, seed: meshes.Count);

@@ -5,7 +5,7 @@ namespace Kinra.Game.Town.Art;
 
 /// <summary>Dots on the ground along the next stretch of a walker's way. It sits on the walker's object.</summary>
 /// <param name="dots">A mesh with one dot on each joint.</param>
-public sealed class Trail(Lazy<Mesh> dots, NavAgent agent) : MeshRenderer(dots)
+public sealed class Trail(MeshSource dots, NavAgent agent) : MeshRenderer(dots)
 {
     const float Spacing = 0.75f;
 
