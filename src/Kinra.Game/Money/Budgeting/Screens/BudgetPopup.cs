@@ -19,11 +19,14 @@ static class BudgetPopup
                 view.Hide();
                 button.ButtonAction?.Invoke();
             }, button.ButtonName).Tone(ToneOf(button.ButtonColor)).Grow())).Gap(12);
-        view.With(Sheet(Scroll(Prose(content).Centered()), row).MaxWidth(520));
+        // Narrower than the phone's screen, so that it stays over the app that asks.
+        view.With(Sheet(Scroll(Prose(content).Centered()), row).MaxWidth(PhoneWidth));
         view.OnEscape(view.Hide);
         view.Show();
         return view;
     }
+
+    const float PhoneWidth = 472;
 
     static readonly Tone[] Palette = [Tone.Pink, Tone.Mint, Tone.Periwinkle, Tone.Gold];
 
