@@ -4,6 +4,7 @@ using Kinra.Tools.Bench;
 using Kinra.Tools.Check;
 using Kinra.Tools.Playtest;
 using Kinra.Tools.Reference;
+using Kinra.Tools.Sheets;
 
 var tools = new RootCommand("Kinra's development tools.")
 {
@@ -12,5 +13,6 @@ var tools = new RootCommand("Kinra's development tools.")
     BenchCommand.Create(),
     CheckCommand.Create(),
     CommandReference.Create(),
+    SheetsCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -13,7 +13,11 @@ public sealed record ChartSeries(SKColor Color, IReadOnlyList<double> Values);
 public sealed class LineChart : Chart<ChartPoint>
 {
     const float CalloutHeight = 34;
+    const float CalloutGap = 14;
     const float LabelRowHeight = 34;
+
+    /// <summary>Half the line of the top label, which stands centred on its rule.</summary>
+    const float TopLabelRoom = 12;
 
     static readonly TextStyle AxisStyle = new(Theme.SmallestText, Weight.SemiBold);
 
@@ -59,7 +63,7 @@ public sealed class LineChart : Chart<ChartPoint>
         var scale = ScaleFor(Values.Select(point => point.Value).Concat(Series.SelectMany(series => series.Values)));
         var gutter = scale.Select(format).Append(AxisName).Max(label => Fonts.Width(label, AxisStyle));
         var box = ContentBox;
-        var plot = new SKRect(box.Left + gutter + 22, box.Top + CalloutHeight + 16, box.Right - 16, box.Bottom - LabelRowHeight);
+        var plot = new SKRect(box.Left + gutter + 22, PlotTop(box, scale), box.Right - 16, box.Bottom - LabelRowHeight);
         float Y(double value) => float.Lerp(plot.Bottom, plot.Top, (float)((value - scale[0]) / (scale[^1] - scale[0])));
         float At(double step) => Steps is (var first, var last)
             ? float.Lerp(plot.Left, plot.Right, (float)((step - first) / Math.Max(last - first, 1)))
@@ -97,6 +101,22 @@ public sealed class LineChart : Chart<ChartPoint>
         DrawCallout(painter, format(Values[^1].Value), points[^1]);
     }
 
+    /// <summary>
+    /// The top of the plot: as high as the top label allows, but low enough that the callout over the last point,
+    /// wherever the scale puts it, stays inside the chart.
+    /// </summary>
+    float PlotTop(SKRect box, double[] scale)
+    {
+        var bottom = box.Bottom - LabelRowHeight;
+        var highest = box.Top + TopLabelRoom;
+        if (Values.Count == 0)
+            return highest;
+
+        var share = (float)((Values[^1].Value - scale[0]) / (scale[^1] - scale[0]));
+        var callout = CalloutHeight + CalloutGap;
+        return share <= 0 ? highest : Math.Max(highest, bottom - (bottom - callout - box.Top) / share);
+    }
+
     static string Whole(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     static void DrawLabel(Painter painter, string text, float x, float y, SKTextAlign align) =>
@@ -131,7 +151,7 @@ public sealed class LineChart : Chart<ChartPoint>
         var style = new TextStyle(20, Weight.ExtraBold);
         var width = Fonts.Width(text, style) + 24;
         var left = Math.Min(point.X - width / 2, ContentBox.Right - width);
-        var bubble = SKRect.Create(left, point.Y - CalloutHeight - 14, width, CalloutHeight);
+        var bubble = SKRect.Create(left, point.Y - CalloutHeight - CalloutGap, width, CalloutHeight);
         painter.Box(bubble, 14, Tone.Text);
         painter.Canvas.DrawLine(point.X - 2, bubble.Bottom - 2, point.X, bubble.Bottom + 3, painter.Stroke(Tone.Text, 7));
         painter.Text(text, bubble.MidX, bubble.MidY, style, painter.Fill(Theme.White), SKTextAlign.Center);

@@ -1,5 +1,6 @@
 using Kinra.Engine.Ui;
 using Kinra.Game.Core;
+using Kinra.Game.Core.Screens;
 using Kinra.Game.Money.Screens;
 using Material.Icons;
 using SkiaSharp;
@@ -37,8 +38,9 @@ public sealed class TopBar(TopBarManager bar, GameMenu menu) : Component
 
         Canvas.Add(View("TopBarShade", Layer.Hud, Drawing(DrawShade).Height(ShadeHeight).AlignY(Align.Start)))
             .ShownWhen(() => true);
+        // The phone stands in front of the town alone: the bar's ends would peep out beside it, cut in half.
         Canvas.Add(View("TopBar", Layer.TopBar, Stack(pills, portrait).Pad(Theme.Edge).AlignY(Align.Start)))
-            .ShownWhen(() => true);
+            .ShownWhen(() => Scene.Find<Handset>()?.View.IsShown != true);
     }
 
     static void DrawShade(Painter painter, SKSize size) =>

@@ -19,13 +19,27 @@ static class BudgetPopup
                 view.Hide();
                 button.ButtonAction?.Invoke();
             }, button.ButtonName).Tone(ToneOf(button.ButtonColor)).Grow())).Gap(12);
-        view.With(Sheet(Scroll(Prose(content).Centered()), row).MaxWidth(520));
+        // Narrower than the phone's screen, so that it stays over the app that asks.
+        view.With(Sheet(Scroll(Prose(content).Centered()), row).MaxWidth(PhoneWidth));
         view.OnEscape(view.Hide);
         view.Show();
         return view;
     }
 
+    const float PhoneWidth = 472;
+
+    static readonly Tone[] Palette = [Tone.Pink, Tone.Mint, Tone.Periwinkle, Tone.Gold];
+
+    /// <summary>
+    /// The palette's tone nearest to the colour, so that a button keeps the game's colours and a text that can be
+    /// read on them, whatever shade the budget's texts ask for.
+    /// </summary>
     static Tone ToneOf(string html) => SKColor.TryParse(html, out var color)
-        ? new Tone(color, color.MixedWith(Theme.Ink, 0.3f), Theme.Ink, color.MixedWith(Theme.White, 0.7f))
+        ? Palette.MinBy(tone => Distance(tone.Fill, color))!
         : Tone.Option;
+
+    static int Distance(SKColor one, SKColor other) =>
+        Square(one.Red - other.Red) + Square(one.Green - other.Green) + Square(one.Blue - other.Blue);
+
+    static int Square(int number) => number * number;
 }
