@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using Kinra.Engine.Platform;
 using Microsoft.Extensions.Logging;
@@ -14,6 +15,13 @@ public static class JsonFile
     };
 
     public static byte[] ToBytes<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
+
+    /// <summary>Appends the same bytes as <see cref="ToBytes"/> to a buffer.</summary>
+    public static void EncodeInto<T>(IBufferWriter<byte> output, T value)
+    {
+        using var writer = new Utf8JsonWriter(output);
+        JsonSerializer.Serialize(writer, value, Options);
+    }
 
     /// <summary>Replaces the file atomically. A disk failure reaches the caller.</summary>
     public static void WriteJson<T>(this IFileSystem files, string path, T value) => files.Replace(path, ToBytes(value));

@@ -3,12 +3,15 @@ using System.Buffers;
 namespace Kinra.Engine.Storage;
 
 /// <summary>A buffer that grows in borrowed arrays, so that writing a large file leaves little garbage.</summary>
-sealed class PooledBuffer : IBufferWriter<byte>, IDisposable
+public sealed class PooledBuffer : IBufferWriter<byte>, IDisposable
 {
     byte[] bytes = ArrayPool<byte>.Shared.Rent(4096);
     int written;
 
     public ReadOnlySpan<byte> WrittenSpan => bytes.AsSpan(..written);
+
+    /// <summary>What has been written. It lasts only until the buffer is disposed.</summary>
+    public ReadOnlyMemory<byte> WrittenMemory => bytes.AsMemory(..written);
 
     public void Advance(int count) => written += count;
 

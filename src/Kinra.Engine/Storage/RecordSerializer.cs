@@ -12,13 +12,14 @@ namespace Kinra.Engine.Storage;
 /// <param name="create">Makes a record in the state that reading starts from.</param>
 public sealed class RecordSerializer<T>(Func<T> create) where T : class
 {
-    readonly List<(byte[] Name, ValueWriter<T> Write)> written = [];
+    readonly List<(byte[] Name, ValueWriter<T> Write, Action<T, T> Copy)> written = [];
     readonly Dictionary<string, MemberReader> read = [];
     bool readsOnly;
+    bool immutable;
 
     delegate void MemberReader(ref MessagePackReader reader, T record);
 
-    internal SaveKind<T?> Kind => new(Write, Read);
+    internal SaveKind<T?> Kind => new(Write, Read, Copy);
 
     /// <summary>A text, byte, integer, float, flag or list of texts. Its setter may be private or init.</summary>
     public RecordSerializer<T> Property<TValue>(string name, Expression<Func<T, TValue>> member) =>
@@ -42,7 +43,18 @@ public sealed class RecordSerializer<T>(Func<T> create) where T : class
             name,
             [MethodImpl(MethodImplOptions.AggressiveOptimization)] (ref writer, record) =>
                 inner.Write(ref writer, get(record)),
-            (ref reader, record) => set(record, inner.ReadInto(ref reader, get(record))));
+            (ref reader, record) => set(record, inner.ReadInto(ref reader, get(record))),
+            (source, copy) => set(copy, inner.Copy(get(source))));
+    }
+
+    /// <summary>
+    /// Records of this type never change once made (their members are init-only and hold nothing that changes),
+    /// so a snapshot shares them instead of copying.
+    /// </summary>
+    public RecordSerializer<T> Immutable()
+    {
+        immutable = true;
+        return this;
     }
 
     /// <summary>The properties listed after this are accepted from a file but never written.</summary>
@@ -73,6 +85,18 @@ public sealed class RecordSerializer<T>(Func<T> create) where T : class
 
     T? Read(ref MessagePackReader reader) => ReadInto(ref reader, null);
 
+    /// <summary>A new record that writes just as this one does now, whatever becomes of this one.</summary>
+    T? Copy(T? record)
+    {
+        if (record is null || immutable)
+            return record;
+
+        var copy = create();
+        foreach (var member in written)
+            member.Copy(record, copy);
+        return copy;
+    }
+
     // Saves are too rare for the runtime to optimise their loops by itself before one has stalled a frame.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Write(ref MessagePackWriter writer, T? record)
@@ -84,7 +108,7 @@ public sealed class RecordSerializer<T>(Func<T> create) where T : class
         }
 
         writer.WriteMapHeader(written.Count);
-        foreach (var (name, writeMember) in written)
+        foreach (var (name, writeMember, _) in written)
         {
             writer.WriteString(name);
             writeMember(ref writer, record);
@@ -96,13 +120,14 @@ public sealed class RecordSerializer<T>(Func<T> create) where T : class
             name,
             [MethodImpl(MethodImplOptions.AggressiveOptimization)] (ref writer, record) =>
                 kind.Write(ref writer, get(record)),
-            (ref reader, record) => set(record, kind.Read(ref reader)));
+            (ref reader, record) => set(record, kind.Read(ref reader)),
+            (source, copy) => set(copy, kind.Copy(get(source))));
 
-    RecordSerializer<T> Add(string name, ValueWriter<T> writeMember, MemberReader readMember)
+    RecordSerializer<T> Add(string name, ValueWriter<T> writeMember, MemberReader readMember, Action<T, T> copyMember)
     {
         read.Add(name, readMember);
         if (!readsOnly)
-            written.Add((Encoding.UTF8.GetBytes(name), writeMember));
+            written.Add((Encoding.UTF8.GetBytes(name), writeMember, copyMember));
         return this;
     }
 

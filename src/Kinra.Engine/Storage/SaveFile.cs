@@ -21,12 +21,26 @@ public static class SaveFile
     public static byte[] ToBytes(ISavable savable)
     {
         using var output = new PooledBuffer();
-        output.Write([.. Signature, Version]);
-        savable.OnWrite(new SaveWriter(output));
-        BinaryPrimitives.WriteUInt64LittleEndian(
-            output.GetSpan(ChecksumLength), XxHash3.HashToUInt64(output.WrittenSpan));
-        output.Advance(ChecksumLength);
+        Encode(output, properties => savable.OnWrite(new SaveWriter(properties)));
         return output.WrittenSpan.ToArray();
+    }
+
+    /// <summary>
+    /// Copies what the file would hold now, so that it can be encoded later, on any thread, with the same bytes.
+    /// </summary>
+    public static SaveSnapshot Snapshot(ISavable savable)
+    {
+        var taken = new List<SaveWriter.Property>();
+        savable.OnWrite(new SaveWriter(taken));
+        return new(output => Encode(output, properties =>
+        {
+            foreach (var property in taken)
+            {
+                var writer = new MessagePackWriter(properties);
+                property(ref writer);
+                writer.Flush();
+            }
+        }));
     }
 
     /// <summary>Hands a file's properties to their owner. A file that fails its check changes nothing.</summary>
@@ -57,6 +71,22 @@ public static class SaveFile
             return "It is damaged.";
         return file[Signature.Length] > Version ? "It was written by a newer version of the game." : null;
     }
+
+    static void Encode(PooledBuffer output, Action<IBufferWriter<byte>> writeProperties)
+    {
+        output.Write([.. Signature, Version]);
+        writeProperties(output);
+        BinaryPrimitives.WriteUInt64LittleEndian(
+            output.GetSpan(ChecksumLength), XxHash3.HashToUInt64(output.WrittenSpan));
+        output.Advance(ChecksumLength);
+    }
+}
+
+/// <summary>What a save file held at one moment, ready to be encoded.</summary>
+public sealed class SaveSnapshot(Action<PooledBuffer> encode)
+{
+    /// <summary>Appends the file's bytes to a buffer. Any thread may call it, once or more.</summary>
+    public void EncodeInto(PooledBuffer output) => encode(output);
 }
 
 public sealed class SaveFileException(string reason, Exception? cause = null) : Exception(reason, cause);

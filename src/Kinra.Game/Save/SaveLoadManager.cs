@@ -48,10 +48,8 @@ public sealed partial class SaveLoadManager(IReadOnlyList<SaveStep> steps) : Com
         savingAllowed = true;
 
         // A rehearsal behind the loading screen, so that the first save does not stall a frame to compile its code,
-        // nor to start the threads that write its files.
-        foreach (var step in steps)
-            step.Capture(Scene);
-        Run(() => Wait.Work(() => { }));
+        // nor to start the threads that encode its files. It runs the whole sequence but changes nothing.
+        Run(() => ParallelSave(new StagedSave(Scene, Tree, Queue, steps, SaveTree.RunningSaveGameID, rehearsal: true)));
     }
 
     /// <summary>Saves into the running save, and in debug mode into a checkpoint of the week too.</summary>
@@ -182,18 +180,27 @@ public sealed partial class SaveLoadManager(IReadOnlyList<SaveStep> steps) : Com
 
     async Task ParallelSave(StagedSave save)
     {
-        Log.Info("Save Game");
-        underWay.Add(save);
-        await Wait.Real(LeadSeconds);
+        if (!save.IsRehearsal)
+        {
+            Log.Info("Save Game");
+            underWay.Add(save);
+        }
+        await Wait.Real(save.IsRehearsal ? 0 : LeadSeconds);
 
-        var end = Time.RealElapsed + (Overlord is { TutorialMode: true } ? TutorialRestSeconds : RestSeconds);
+        var rest = save.IsRehearsal ? 0 : Overlord is { TutorialMode: true } ? TutorialRestSeconds : RestSeconds;
+        var end = Time.RealElapsed + rest;
         save.Capture();
         await Wait.Work(Queue.Drain);
         save.Settle();
         await Wait.Until(() => Time.RealElapsed >= end);
+        if (save.IsRehearsal)
+            return;
 
-        underWay.Remove(save);
+        // The hide waits a second anyway, and the time stamp, which a closing scene still writes, gets a frame of its
+        // own: together they would stall the first save's last frame.
         Scene.Send("BLACKOUTHIDE", "1");
+        await Wait.NextFrame();
+        underWay.Remove(save);
         if (save.Succeeded)
             Tree.UpdateTimeStamp();
         Scene.Find<GameTimeLock>()?.CheckTimeLimitReached();

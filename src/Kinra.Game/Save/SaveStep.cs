@@ -4,16 +4,20 @@ namespace Kinra.Game.Save;
 
 /// <summary>
 /// One file of a save, and how its content is taken from the scene; a scene without its manager gives none.
+/// Taking is all that happens on the main thread: the content is encoded on the disk's thread.
 /// </summary>
-public sealed record SaveStep(string FileName, Func<Scene, byte[]?> Capture)
+public sealed record SaveStep(string FileName, Func<Scene, Action<PooledBuffer>?> Capture)
 {
     public static SaveStep Of<T>(string fileName) where T : class, ISavable =>
-        new(fileName, scene => scene.Find<T>() is { } manager ? SaveFile.ToBytes(manager) : null);
+        new(fileName, scene => scene.Find<T>() is { } manager ? SaveFile.Snapshot(manager).EncodeInto : null);
 
+    /// <param name="content">A new value, which nothing changes once it is made.</param>
     public static SaveStep Json<T>(string fileName, Func<T, object> content) where T : class =>
-        new(fileName, scene => scene.Find<T>() is { } manager ? JsonFile.ToBytes(content(manager)) : null);
+        new(fileName, scene => scene.Find<T>() is { } manager ? Encoder(content(manager)) : null);
 
     /// <summary>This step, left out of the tutorial's saves.</summary>
     public SaveStep NotInTutorial() =>
         this with { Capture = scene => scene.Get<CampaignOverlord>().TutorialMode ? null : Capture(scene) };
+
+    static Action<PooledBuffer> Encoder(object content) => output => JsonFile.EncodeInto(output, content);
 }

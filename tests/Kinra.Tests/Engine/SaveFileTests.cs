@@ -43,6 +43,28 @@ public class SaveFileTests
     });
 
     [Fact]
+    public void ASnapshotEncodedLaterGivesTheBytesOfItsMoment()
+    {
+        var home = new Home { Rooms = ["hall"], Guard = new("Rex", 9), Pets = [new("Tom", 1)] };
+        var owner = new Owner(writer =>
+        {
+            writer.WriteProperty("Home", home, Homes);
+            writer.WriteProperty("Rooms", home.Rooms);
+        }, _ => { });
+        var then = SaveFile.ToBytes(owner);
+        var snapshot = SaveFile.Snapshot(owner);
+
+        home.Rooms.Add("loft");
+        home.Pets.Add(new("Kit", 2));
+        (home.Guard, home.Sold) = (null, true);
+        using var later = new PooledBuffer();
+        snapshot.EncodeInto(later);
+
+        Assert.Equal(then, later.WrittenSpan.ToArray());
+        Assert.NotEqual(then, SaveFile.ToBytes(owner));
+    }
+
+    [Fact]
     public void UnknownNamesArePassedOverAndMissingOnesKeepTheirStart()
     {
         var other = new RecordSerializer<Home>(() => new())

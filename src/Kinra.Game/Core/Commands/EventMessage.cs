@@ -5,7 +5,8 @@ public sealed record EventMessage
 {
     public static readonly RecordSerializer<EventMessage> Serializer = new RecordSerializer<EventMessage>(() => new(""))
         .Property("EventType", command => command.EventType)
-        .Property("EventValue", command => command.EventValue);
+        .Property("EventValue", command => command.EventValue)
+        .Immutable();
 
     public EventMessage(string eventType, string eventValue = "") => (EventType, EventValue) = (eventType, eventValue);
 

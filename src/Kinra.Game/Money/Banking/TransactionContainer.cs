@@ -8,7 +8,8 @@ public sealed class TransactionContainer
             .Property("TypeOfTransaction", row => row.TypeOfTransaction)
             .Property("TransactionDescription", row => row.TransactionDescription)
             .Property("TransactionDate", row => row.TransactionDate)
-            .Property("TransactionAmount", row => row.TransactionAmount);
+            .Property("TransactionAmount", row => row.TransactionAmount)
+            .Immutable();
 
     public string? TypeOfTransaction { get; init; }
 

@@ -11,5 +11,6 @@ public sealed record LogContainer(int WeekNumber, float Money, float Debt, int K
             .Property("Debt", log => log.Debt)
             .Property("Kinra", log => log.Kinra)
             .Property("PMood", log => log.PMood)
-            .Property("FinLit", log => log.FinLit);
+            .Property("FinLit", log => log.FinLit)
+            .Immutable();
 }

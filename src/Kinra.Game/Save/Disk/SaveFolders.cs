@@ -1,7 +1,7 @@
 namespace Kinra.Game.Save;
 
 /// <summary>One file of a save, as it will lie on the disk.</summary>
-public readonly record struct SavedFile(string Name, byte[] Bytes);
+public readonly record struct SavedFile(string Name, ReadOnlyMemory<byte> Bytes);
 
 /// <summary>
 /// Changes a folder as a whole or not at all. Beside a folder X there may lie "X.new", which is never worth keeping,
@@ -20,7 +20,7 @@ static class SaveFolders
         try
         {
             foreach (var (name, bytes) in files.Concat(disk.CarriedOver(folder, files)))
-                disk.WriteBytes($"{folder}{Draft}/{name}", bytes);
+                disk.WriteBytes($"{folder}{Draft}/{name}", bytes.Span);
             disk.ReplaceFolder(folder, folder + Draft);
         }
         finally
@@ -105,10 +105,10 @@ static class SaveFolders
         foreach (var name in disk.FileNames(folder))
         {
             var bytes = disk.ReadBytes($"{folder}/{name}");
-            var successor = written.FirstOrDefault(file => file.Name == name).Bytes;
-            if (successor is null)
+            var successor = written.FirstOrDefault(file => file.Name == name);
+            if (successor.Name is null)
                 yield return new(name, bytes);
-            else if (SaveFile.Fault(bytes) is not null && SaveFile.Fault(successor) is null)
+            else if (SaveFile.Fault(bytes) is not null && SaveFile.Fault(successor.Bytes.Span) is null)
                 yield return new(Path.GetFileName(disk.NameForDamaged($"{folder}/{name}")), bytes);
         }
     }
