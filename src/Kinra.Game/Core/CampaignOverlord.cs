@@ -128,6 +128,13 @@ public sealed class CampaignOverlord : Component
         CoolDowns.QuestCoolDownPaused = true;
     }
 
+    /// <summary>Sets the quest gates, the clock's pause and the cool-down's pause to one state.</summary>
+    public void ResetBool(bool state)
+    {
+        Gates.SetAll(state);
+        Clock.Paused = CoolDowns.QuestCoolDownPaused = state;
+    }
+
     public void SkipTime(float seconds) => SkipToTime(Clock.Now + seconds);
 
     public void SkipToDayTime(float timeOfDay) => SkipToTime(Clock.NextDayTime(timeOfDay));

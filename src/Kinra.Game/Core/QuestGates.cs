@@ -28,6 +28,9 @@ public sealed class QuestGates(CampaignOverlord game)
 
     public void ToggleCutScene(bool on) => Move(open: !on, () => CutSceneOn = on);
 
+    /// <summary>Sets every gate at once, for a scene that must start from a known state.</summary>
+    public void SetAll(bool state) => LoadQuestAllowed = BlackScreenOn = CutSceneOn = CheckTagLock = state;
+
     /// <summary>Holds quests for that many engine seconds. Of two delays, the first to end releases the lock.</summary>
     public void CheckDelay(float seconds) => game.Scene.Run(async () =>
     {

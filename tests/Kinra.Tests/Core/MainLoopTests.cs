@@ -102,6 +102,21 @@ public class MainLoopTests : CoreGame
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void One_reset_sets_every_gate_and_pause(bool state)
+    {
+        Game.ResetBool(!state);
+        Game.ResetBool(state);
+
+        var gates = Game.Gates;
+        Assert.All(
+            [gates.LoadQuestAllowed, gates.BlackScreenOn, gates.CutSceneOn, gates.CheckTagLock, Game.Clock.Paused,
+                Game.CoolDowns.QuestCoolDownPaused],
+            flag => Assert.Equal(state, flag));
+    }
+
     [Fact]
     public void The_first_of_two_delays_releases_the_lock()
     {
