@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Kinra.Engine.Platform.Headless;
 using Kinra.Game.Online;
+using Kinra.Game.Save;
 using Kinra.Tools.Playtest;
 using Microsoft.Extensions.Logging;
 
@@ -46,7 +47,8 @@ public sealed class HostileServerTests
             Data = data,
             Settings = [$"CompetitionUrl={server.Address}", "TimeServers=127.0.0.1:9"],
         });
-        player.Play("scene ROD01_MainGame\ndo FMONEY:123; SAVEGAME\nwait 3");
+        player.Play("scene ROD01_MainGame\ndo FMONEY:123; SAVEGAME\nwait 1");
+        Assert.True(player.WaitUntil(() => !player.Scene.Get<SaveLoadManager>().Saving, 30));
         var story = Files(data, StoryFolder);
 
         player.Play($"scene Login\ntap Code\ntype {Code}\ntap Confirm");
