@@ -35,9 +35,9 @@ public sealed class GameMenu(CampaignOverlord game) : Component
 
     /// <summary>A picture is taken of the town, so the menu goes first.</summary>
     Widget PictureButtons(ScreenShotDisplay pictures) => Row(
-            Button("New picture", () => CloseFor(pictures.TriggerScreenShot), "TakePicture").Tone(Tone.Mint).Grow()
+            Button("New picture", () => CloseFor(pictures.TriggerScreenShot), "TakePicture").Tone(Tone.Periwinkle).Grow()
                 .EnabledWhen(() => pictures.TriggerPressable),
-            Button("Last picture", () => CloseFor(pictures.UpdateSizeAndScale), "LastPicture").Tone(Tone.Mint).Grow()
+            Button("Last picture", () => CloseFor(pictures.UpdateSizeAndScale), "LastPicture").Tone(Tone.Periwinkle).Grow()
                 .VisibleWhen(() => pictures.ShowButtonShown))
         .Gap(12);
 
