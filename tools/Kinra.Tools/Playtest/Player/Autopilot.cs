@@ -155,19 +155,23 @@ sealed class Autopilot(Session session, Policy policy)
             };
         }
 
+        // A card over the quest (a chapter's title, say) is put away first.
+        if (!TapOption(chosen.Value))
+            return false;
         lastAnswer = (quest.QuestID, chosen.Value);
         met.Add(quest.QuestID);
-        TapOption(chosen.Value);
         return true;
     }
 
-    void TapOption(int index)
+    bool TapOption(int index)
     {
         var name = $"Option{index.ToString(CultureInfo.InvariantCulture)}";
         var control = session.Controls().FirstOrDefault(control => control.Name == name)
             ?? session.Controls().FirstOrDefault(control => control.Name.StartsWith("Option", StringComparison.Ordinal));
-        if (control is not null)
-            session.Tap(control);
+        if (control is null)
+            return false;
+        session.Tap(control);
+        return true;
     }
 
     /// <summary>The purchase prompt: the careful pay what they have, the careless what they have not.</summary>
