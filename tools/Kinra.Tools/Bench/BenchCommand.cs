@@ -28,9 +28,21 @@ static class BenchCommand
         command.SetAction(given =>
         {
             var groups = given.GetValue(names) is [_, ..] chosen ? chosen : [.. Groups.Keys];
-            foreach (var (name, value, unit) in groups.SelectMany(group => Groups[group]()))
+            foreach (var (name, value, unit) in groups.SelectMany(Measured))
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###} {unit}"));
         });
         return command;
+    }
+
+    /// <summary>
+    /// Each group starts on a compacted heap, as the game stands once it has loaded, and not among what the
+    /// group before it left: a collection that promoted those leftovers would land in the next group's frames.
+    /// </summary>
+    static IEnumerable<Figure> Measured(string group)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return Groups[group]();
     }
 }
