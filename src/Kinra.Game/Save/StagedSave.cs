@@ -28,8 +28,11 @@ sealed class StagedSave(
         (folder, written) = (tree.SaveFolder(saveID), Task.FromResult(false));
         try
         {
-            foreach (var listener in scene.FindAll<ISaveListener>().Where(_ => !rehearsal))
-                listener.OnSaving();
+            if (!rehearsal)
+            {
+                foreach (var listener in scene.FindAll<ISaveListener>())
+                    listener.OnSaving();
+            }
 
             var taken = new List<(string Name, Action<PooledBuffer> Encode)>();
             foreach (var step in steps)
