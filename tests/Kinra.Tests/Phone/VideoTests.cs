@@ -96,7 +96,11 @@ public class VideoTests
         using var session = new Session(new PlaytestOptions { Settings = [$"{VideoPlayerBridge.BuiltInSetting}=http://127.0.0.1:9/203_1.m4v"] });
         session.Play("scene ROD01_MainGame\ndo SPECIALVIDEO:99\ntap PlayVideo\nsee No internet\ntap Back\nunseen No internet");
 
-        session.Play("do SPECIALVIDEO:203\ntap PlayVideo\nsee 00:01 / 00:19");
+        // The built-in clip is decoded outside the game, and a busy machine has taken more than five seconds for its
+        // first second of it.
+        session.Play("do SPECIALVIDEO:203\ntap PlayVideo");
+        Assert.True(session.WaitUntil(() => session.Sees("00:01 / 00:19"), outsideWork: TimeSpan.FromSeconds(30)),
+            string.Join('\n', session.Describe()));
     }
 
     [Fact]

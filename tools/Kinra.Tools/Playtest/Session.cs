@@ -78,14 +78,15 @@ sealed class Session : IDisposable
     }
 
     /// <summary>Runs until the condition holds, and answers whether it came to hold in time.</summary>
-    public bool WaitUntil(Func<bool> condition, double seconds = Patience)
+    /// <param name="outsideWork">The real time allowed, for work that may take longer than <see cref="OutsideWork"/>.</param>
+    public bool WaitUntil(Func<bool> condition, double seconds = Patience, TimeSpan? outsideWork = null)
     {
         var real = Stopwatch.StartNew();
         for (var end = Seconds + seconds; !condition(); Frame())
         {
             if (Seconds < end)
                 continue;
-            if (real.Elapsed >= OutsideWork)
+            if (real.Elapsed >= (outsideWork ?? OutsideWork))
                 return false;
 
             // The game's time is up, so it goes on only slowly while the outside work catches up.
