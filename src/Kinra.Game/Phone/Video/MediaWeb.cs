@@ -8,7 +8,10 @@ public sealed class MediaWeb : IDisposable
     /// <summary>A media list longer than this is no media list.</summary>
     const int LongestList = 512 * 1024;
 
-    readonly HttpClient http = new(new SocketsHttpHandler { MaxAutomaticRedirections = 3 })
+    const int MostRedirects = 3;
+
+    /// <summary>Redirects are followed here, so that one to another scheme is refused rather than tried.</summary>
+    readonly HttpClient http = new(new SocketsHttpHandler { AllowAutoRedirect = false })
     {
         Timeout = TimeSpan.FromSeconds(10),
         MaxResponseContentBufferSize = LongestList,
@@ -21,11 +24,12 @@ public sealed class MediaWeb : IDisposable
     {
         try
         {
-            using var reply = await http.GetAsync(address.Uri, cancel);
-            return reply.IsSuccessStatusCode ? await reply.Content.ReadAsStringAsync(cancel) : null;
+            using var reply = await Send(address, HttpCompletionOption.ResponseContentRead, range: false, cancel);
+            return reply?.IsSuccessStatusCode == true ? await reply.Content.ReadAsStringAsync(cancel) : null;
         }
-        catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException)
+        catch (Exception)
         {
+            // Whatever goes wrong with a service on the web, it is not reachable.
             return null;
         }
     }, CancellationToken.None);
@@ -35,16 +39,32 @@ public sealed class MediaWeb : IDisposable
     {
         try
         {
-            using var request = new HttpRequestMessage(HttpMethod.Get, address.Uri);
-            request.Headers.Range = new RangeHeaderValue(0, 0);
-            using var reply = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel);
-            return reply.IsSuccessStatusCode;
+            using var reply = await Send(address, HttpCompletionOption.ResponseHeadersRead, range: true, cancel);
+            return reply?.IsSuccessStatusCode == true;
         }
-        catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException)
+        catch (Exception)
         {
             return false;
         }
     }, CancellationToken.None);
+
+    /// <summary>The answer after at most a few redirects, each to http or https; null when a redirect goes elsewhere.</summary>
+    async Task<HttpResponseMessage?> Send(WebAddress address, HttpCompletionOption completion, bool range, CancellationToken cancel)
+    {
+        for (var redirects = 0; ; redirects++)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Get, address.Uri);
+            if (range)
+                request.Headers.Range = new RangeHeaderValue(0, 0);
+            var reply = await http.SendAsync(request, completion, cancel);
+            if ((int)reply.StatusCode is < 300 or > 399 || reply.Headers.Location is not { } location)
+                return reply;
+            reply.Dispose();
+            var next = location.IsAbsoluteUri ? location : new Uri(address.Uri, location);
+            if (redirects == MostRedirects || !WebAddress.TryParse(next.OriginalString, out address!))
+                return null;
+        }
+    }
 
     public void Dispose() => http.Dispose();
 }
