@@ -1,4 +1,5 @@
 using Kinra.Game.Core;
+using Kinra.Game.Money;
 using static Kinra.Game.Core.Keyword;
 
 namespace Kinra.Game.Phone;
@@ -21,6 +22,9 @@ public static class PhoneCommands
             .Does<HomeScreenDisplayManager>(home => home.EnableApp(Budgeting)),
         Command("OPENRADEDI", Takes.Nothing, "Opens the budgeting app.")
             .Does<HomeScreenDisplayManager>(home => home.OpenApp(Budgeting)),
+        Check("CHECKBUDGET", Takes.RealRange,
+                "Whether the month's locked budget lies in the range; a month not locked counts as 0.")
+            .InRange<MonthLock>(rules => rules.IsLocked ? rules.Budget.MonthlyBudget : 0),
         Command("CHANGESKIN", Takes.Skin, "Changes the phone's case.")
             .Does<SkinDisplayManager>((skins, id) => skins.ChangeSkin(id)),
         Command("PLAYRANDOMVIDEO", Takes.Nothing, "Plays some video, without controls.")

@@ -49,6 +49,13 @@ public class StatTests : CoreGame
         Assert.Equal(coins, string.Concat(Neighbours.Take()));
     }
 
+    [Fact]
+    public void The_debt_is_shown_as_money()
+    {
+        Do("ADEBT:1234.5");
+        Assert.Equal("1,234.50", Ask("GDEBT"));
+    }
+
     [Theory]
     [InlineData(true, "170")]
     [InlineData(false, "100")]

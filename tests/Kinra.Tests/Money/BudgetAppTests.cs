@@ -98,6 +98,24 @@ public class BudgetAppTests
         Assert.Null(game.MonthLock.Verdict);
         Assert.Equal(locks, game.MonthLock.IsLocked);
     }
+
+    [Fact]
+    public void TheStoryCanAskWhetherAndAtWhatTheMonthIsLocked()
+    {
+        using var game = MoneyGame.Start();
+        game.MonthLock.DidSetNewBudget("189");
+        game.Play("""
+            expect CHECKBUDGET:0,0 = TRUE
+            expect CHECKBUDGET:1,999999 = FALSE
+            """);
+
+        game.MonthLock.ConfirmMonthlyBudget();
+        game.Play("""
+            expect CHECKBUDGET:0,0 = FALSE
+            expect CHECKBUDGET:1,189 = TRUE
+            expect CHECKBUDGET:189.01,999999 = FALSE
+            """);
+    }
 }
 
 public class BudgetScreenTests

@@ -40,6 +40,8 @@ static class StatCommands
             .InRange<CampaignOverlord>(game => game.Stats.FinLit),
         Check("CZK|CHECKKINRA", Takes.IntegerRange, "Whether Kinra lies in the range.")
             .InRange<CampaignOverlord>(game => game.Stats.Kinra),
+        Getter("GDEBT|GETDEBT", Takes.Nothing, "The debt, as 1,234.50.")
+            .Gets<CampaignOverlord>(game => game.Stats.Debt.ToGroupedCents()),
         Getter("GETPMOOD", Takes.Nothing, "The personal mood.")
             .Gets<CampaignOverlord>(game => game.Stats.PMood.ToText()),
         Getter("GETFINLIT", Takes.Nothing, "Financial literacy.")
