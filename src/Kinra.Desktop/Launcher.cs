@@ -39,7 +39,7 @@ static class Launcher
                 else
                     report.Write(failure);
             };
-            Play(app, window, () => missing is not null);
+            Play(app, window, ScreenMap.For(overrides, files, log), () => missing is not null);
             return missing is null ? 0 : throw missing;
         }
         catch (Exception failure) when (failure is CannotStartException or MissingContentException)
@@ -55,10 +55,9 @@ static class Launcher
         }
     }
 
-    static void Play(Application app, GameWindow window, Func<bool> mustStop)
+    static void Play(Application app, GameWindow window, ScreenMap? map, Func<bool> mustStop)
     {
         var pacer = new FramePacer(window.RefreshRate);
-        var map = ScreenMap.For(app);
         while (!app.WantsToQuit && !mustStop())
         {
             var seconds = pacer.AwaitFrame();

@@ -1,14 +1,17 @@
 using System.Numerics;
 using System.Text.Json;
+using Kinra.Engine.Storage;
 using Kinra.Engine.Ui;
+using Microsoft.Extensions.Logging;
 
 namespace Kinra.Desktop;
 
 /// <summary>
 /// What the window shows and where it can be clicked, written to a file for tests that drive the real program from
-/// outside with a real mouse. Only the setting "ScreenMapFile" switches it on.
+/// outside with a real mouse. Only the setting "ScreenMapFile" on the command line switches it on, and the file
+/// must lie in the data folder. It is no part of play: a map that cannot be written is given up.
 /// </summary>
-sealed class ScreenMap(string path)
+sealed class ScreenMap(IFileSystem files, string path, ILogger log)
 {
     public const string Setting = "ScreenMapFile";
 
@@ -20,13 +23,36 @@ sealed class ScreenMap(string path)
     float sinceWritten = SecondsBetween;
     string written = "";
 
-    public static ScreenMap? For(Application app) =>
-        app.Settings[Setting] is { Length: > 0 } path ? new ScreenMap(Path.GetFullPath(path)) : null;
+    bool givenUp;
+
+    /// <summary>The map that the last "ScreenMapFile=PATH" of the command line asks for, if it lies in the data folder.</summary>
+    /// <remarks>A relative path is taken from the data folder.</remarks>
+    public static ScreenMap? For(IReadOnlyList<string> commandLine, IFileSystem files, ILogger log)
+    {
+        var given = commandLine.Select(setting => setting.Split('=', 2))
+            .LastOrDefault(parts => parts.Length == 2 && parts[0].Trim().Equals(Setting, StringComparison.OrdinalIgnoreCase))?[1];
+        if (string.IsNullOrWhiteSpace(given))
+            return null;
+        if (Inside(files.Root, given) is { } path)
+            return new ScreenMap(files, path, log);
+        log.Warn($"{Setting} must name a file in the data folder; \"{given}\" is not one, so no screen map is written.");
+        return null;
+    }
+
+    /// <summary>The path within the folder, or null for one that leaves it.</summary>
+    static string? Inside(string root, string path)
+    {
+        var within = Path.GetRelativePath(root, Path.GetFullPath(path, root));
+        return within == "." || within == ".." || within.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            || Path.IsPathRooted(within)
+            ? null
+            : within.Replace(Path.DirectorySeparatorChar, '/');
+    }
 
     public void Update(Application app, float seconds)
     {
         sinceWritten += seconds;
-        if (sinceWritten < SecondsBetween || app.IsChangingScene || app.Scene.Find<Canvas>() is not { } canvas)
+        if (givenUp || sinceWritten < SecondsBetween || app.IsChangingScene || app.Scene.Find<Canvas>() is not { } canvas)
             return;
 
         sinceWritten = 0;
@@ -34,11 +60,17 @@ sealed class ScreenMap(string path)
         if (text == written)
             return;
 
-        // Written beside and moved, so that a reader never sees half of it.
-        var fresh = path + ".new";
-        File.WriteAllText(fresh, text);
-        File.Move(fresh, path, overwrite: true);
-        written = text;
+        try
+        {
+            // Written beside and moved, so that a reader never sees half of it.
+            files.Replace(path, text);
+            written = text;
+        }
+        catch (Exception failure) when (failure.IsDiskFailure())
+        {
+            log.Warn($"The screen map cannot be written, and is given up: {failure.Message}");
+            givenUp = true;
+        }
     }
 
     static Map Read(Scene scene, Canvas canvas)

@@ -57,7 +57,7 @@ public sealed class WindowTests : IDisposable
     [Trait("Speed", "Slow")]
     public void WithoutASoundCardTheGameIsSilentAndPlays()
     {
-        var map = Path.Join(folder.FullName, "screen-map.json");
+        var map = Path.Join(Data, "screen-map.json");
         var start = new ProcessStartInfo("xvfb-run", ["-a", "dotnet", Game, "--data", Data, "--set", $"ScreenMapFile={map}"])
         {
             RedirectStandardError = true,

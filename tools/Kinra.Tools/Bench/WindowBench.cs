@@ -40,7 +40,7 @@ static class WindowBench
         var folder = Directory.CreateTempSubdirectory("kinra-bench-");
         try
         {
-            var map = Path.Join(folder.FullName, "screen-map.json");
+            var map = Path.Join(folder.FullName, "data", "screen-map.json");
             var watch = Stopwatch.StartNew();
             using var game = Launch(new ProcessStartInfo(PublishedProgram,
                 ["--data", Path.Join(folder.FullName, "data"), "--set", $"ScreenMapFile={map}"]));
