@@ -41,14 +41,35 @@ public sealed class CompetitionTests : IDisposable
         }
     }
 
+    /// <remarks>The room server runs on this machine, so its clock is the device's.</remarks>
+    [NeedsProgramTheory("node")]
+    [InlineData(10 * 3600, 0)] // a lie that would end the room at once
+    [InlineData(-10 * 3600, 0)]
+    [InlineData(30, -30)] // a clock a little off is still corrected
+    public void TimeServersThatAgreeOnALieDoNotMoveTheRoomsClock(double serversAhead, double deviceAhead)
+    {
+        using var server = new RoomServer(new JsonObject { ["durationSeconds"] = 600 }, "CODE-A");
+        using var first = new NetworkTimeTests.ShiftedServer(serversAhead);
+        using var second = new NetworkTimeTests.ShiftedServer(serversAhead);
+        var player = Join(server, "CODE-A", $"{first.Address},{second.Address}");
+        var network = player.Scene.Get<GetNetworkTime>();
+
+        Assert.True(player.WaitUntil(() => network.InternetTime.Count == 2 && Manager(player).Stage == CompetitionStage.Running));
+        player.Wait(1);
+
+        Assert.Equal(deviceAhead, Manager(player).TimeDifference.TotalSeconds, 1);
+        Assert.Equal(CompetitionStage.Running, Manager(player).Stage);
+        Assert.InRange(Manager(player).CompetitionTimer, 570 + deviceAhead, 600 + deviceAhead);
+    }
+
     public void Dispose() => players.ForEach(player => player.Dispose());
 
-    static Session Join(RoomServer server, string code)
+    static Session Join(RoomServer server, string code, string timeServers = "127.0.0.1:9")
     {
         var player = new Session(new PlaytestOptions
         {
             RealTime = true,
-            Settings = [$"CompetitionUrl={server.Address}", "TimeServers=127.0.0.1:9"],
+            Settings = [$"CompetitionUrl={server.Address}", $"TimeServers={timeServers}"],
         });
         player.Play($"scene Login\ntap Code\ntype {code}\ntap Confirm");
         Assert.True(player.WaitUntil(() => player.Scene.Find<CompetitionManager>()?.Stage == CompetitionStage.WaitingRoom));

@@ -72,9 +72,9 @@ public sealed class NetworkTimeTests
         }
     }
 
-    static int Port(UdpClient socket) => ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
+    internal static int Port(UdpClient socket) => ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
 
-    static byte[] Reply(DateTimeOffset time, byte mode, byte stratum)
+    internal static byte[] Reply(DateTimeOffset time, byte mode, byte stratum)
     {
         var reply = new byte[48];
         (reply[0], reply[1]) = (mode, stratum);
@@ -90,6 +90,30 @@ public sealed class NetworkTimeTests
     sealed class ShiftedClock(double seconds) : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => base.GetUtcNow().AddSeconds(seconds);
+    }
+
+    /// <summary>A time server whose clock is off by some seconds.</summary>
+    internal sealed class ShiftedServer : IDisposable
+    {
+        readonly UdpClient socket = new(new IPEndPoint(IPAddress.Loopback, 0));
+        readonly CancellationTokenSource stop = new();
+
+        public ShiftedServer(double ahead) => _ = Task.Run(async () =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                var request = await socket.ReceiveAsync(stop.Token);
+                await socket.SendAsync(Reply(DateTimeOffset.UtcNow.AddSeconds(ahead), 0x24, 2), request.RemoteEndPoint, stop.Token);
+            }
+        });
+
+        public string Address => $"127.0.0.1:{NetworkTimeTests.Port(socket).ToString(CultureInfo.InvariantCulture)}";
+
+        public void Dispose()
+        {
+            stop.Cancel();
+            socket.Dispose();
+        }
     }
 
     /// <summary>Answers each request with a client's packet, and a good time from another port.</summary>

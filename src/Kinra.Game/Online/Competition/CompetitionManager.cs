@@ -28,6 +28,9 @@ public sealed partial class CompetitionManager(CampaignOverlord game) : Componen
     public const double CompetitionEndGameBufferTime = 180;
     const float VerdictSeconds = 1.6f;
 
+    /// <summary>How far a correction by the time servers may stray from the room server's own clock.</summary>
+    static readonly TimeSpan MostDisagreement = TimeSpan.FromMinutes(1);
+
     public CompetitionStage Stage { get; private set; }
 
     public int CompetitionScore { get; private set; }
@@ -213,8 +216,21 @@ public sealed partial class CompetitionManager(CampaignOverlord game) : Componen
         if (Scene.Find<GetNetworkTime>() is not { } networkTime || timeQuery is { IsRunning: true })
             return;
 
-        timeQuery = Run(async () => TimeDifference = await networkTime.UpdateDateTime(Scene.Lifetime));
+        timeQuery = Run(async () =>
+        {
+            var difference = await networkTime.UpdateDateTime(Scene.Lifetime);
+            // Time servers that agree on a lie must not end the room: the room server's clock has the last word.
+            if (Bridge.DeviceAheadOfServer is { } server && (difference - server).Duration() > MostDisagreement)
+            {
+                Log.Warn($"The time servers put the device {Seconds(difference)} s ahead, but the room server "
+                    + $"{Seconds(server)} s; the correction is not applied.");
+                return;
+            }
+            TimeDifference = difference;
+        });
     }
+
+    static string Seconds(TimeSpan span) => span.TotalSeconds.ToString("0.#", CultureInfo.InvariantCulture);
 
     void ShiftLocalTime() => LocalTime = App.Clock.GetUtcNow() - TimeDifference;
 

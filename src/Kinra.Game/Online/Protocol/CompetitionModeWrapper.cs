@@ -17,6 +17,9 @@ public sealed class CompetitionModeWrapper
 
     const long WeakPing = 1000;
 
+    /// <summary>The last millisecond of the year 9999, beyond which no date can be made.</summary>
+    const long MaxUnixMillis = 253_402_300_799_999;
+
     readonly Application app;
     readonly SocketIODataCompetitionMode data = new();
     readonly SocketIOHandlerCompetitionMode handler;
@@ -79,6 +82,9 @@ public sealed class CompetitionModeWrapper
 
     public string GetGameMode() => Room.GameMode;
 
+    /// <summary>How far the device's clock was ahead of the room server's when the room came; null if it told none.</summary>
+    public TimeSpan? DeviceAheadOfServer { get; private set; }
+
     /// <summary>Starts a join: the last connection is dropped, and the code is tried afresh.</summary>
     public void JoinRoom(string invitationCode)
     {
@@ -129,6 +135,9 @@ public sealed class CompetitionModeWrapper
     internal void OnJoinedRoom()
     {
         rejoins = 0;
+        DeviceAheadOfServer = Room.ServerUnixMillis is > 0 and <= MaxUnixMillis
+            ? app.Clock.GetUtcNow() - DateTimeOffset.FromUnixTimeMilliseconds(Room.ServerUnixMillis)
+            : null;
         if (Login is not { } login)
         {
             // A connection made again in the room's scene brings the room anew, perhaps with new times.
