@@ -35,6 +35,20 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void AWalkAfterADragKeepsThePictureSoThatTheNextTapLandsWhereItWasSeen()
+    {
+        Drag(Middle, Middle + new Vector2(-120, 160));
+        var (focus, aim) = (town.Camera.Focus, Middle + new Vector2(40, -30));
+        var (start, target) = (town.Player.Position, town.Camera.ScreenToGround(aim));
+
+        town.Tap(aim);
+        town.Wait(1);
+        Assert.NotEqual(start, town.Player.Position);
+        Assert.Equal((focus, false), (town.Camera.Focus, Cameras.CameraFollow));
+        Assert.Equal(target, town.Camera.ScreenToGround(aim));
+    }
+
+    [Fact]
     public void APinchAndTheWheelZoomWithinLimitsAndAreNoTaps()
     {
         town.Post(

@@ -74,7 +74,9 @@ public sealed class CameraFollowLock(Camera camera, PlayerController player) : C
     protected override void OnCreate()
     {
         Object.Add(Brain);
-        player.SetOut += FollowPlayer;
+
+        // A walk keeps the picture where the player has looked round to, so that a second tap lands where he saw
+        // it; the follow button, or a ride to somewhere else, brings the camera back.
         player.Teleported += CatchUp;
         playerView.Snap();
     }
