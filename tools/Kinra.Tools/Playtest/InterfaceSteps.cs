@@ -143,7 +143,7 @@ static class InterfaceSteps
         bool IsInReach()
         {
             aim = takeAim();
-            if (aim.Whereabouts is { } far)
+            if (aim.Whereabouts is { } far && !session.Options.Newcomer)
                 session.LookTowards(far);
             return aim.Pixel is not null;
         }

@@ -16,12 +16,14 @@ static class PlaytestCommand
     static readonly Option<SKSizeI?> Size = new("--size") { Description = "WxH in pixels.", CustomParser = ParseSize };
     static readonly Option<bool> Window = new("--window") { Description = "Use the real window, renderer and audio." };
     static readonly Option<bool> RealTime = new("--realtime") { Description = "Follow the machine's clock." };
+    static readonly Option<bool> Newcomer =
+        new("--newcomer") { Description = "Tap only what is in sight in the town, without looking round for it." };
 
     public static Command Create()
     {
         var command = new Command("playtest", "Play a script against the real game.")
         {
-            ScriptFile, Data, Content, Set, Seed, Size, Window, RealTime,
+            ScriptFile, Data, Content, Set, Seed, Size, Window, RealTime, Newcomer,
         };
         command.SetAction(Run);
         return command;
@@ -36,6 +38,7 @@ static class PlaytestCommand
         Size = given.GetValue(Size) ?? new SKSizeI(720, 960),
         Window = given.GetValue(Window),
         RealTime = given.GetValue(RealTime),
+        Newcomer = given.GetValue(Newcomer),
     };
 
     static int Run(ParseResult given)

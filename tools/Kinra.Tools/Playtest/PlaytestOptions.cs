@@ -22,6 +22,12 @@ sealed record PlaytestOptions
 
     public bool RealTime { get; init; }
 
+    /// <summary>
+    /// Plays as someone who does not know the town: a tap on a place or a person goes only to one in sight, and waits
+    /// for the game to show it, where otherwise the town is dragged towards it.
+    /// </summary>
+    public bool Newcomer { get; init; }
+
     public TextWriter Output { get; init; } = TextWriter.Null;
 
     public TextWriter Log { get; init; } = TextWriter.Null;
