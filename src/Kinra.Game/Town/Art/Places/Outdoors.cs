@@ -62,7 +62,8 @@ static class Outdoors
         kit.Door(0, 0.05, Coral, width: 0.8, height: 1.6);
     }
 
-    public static void BusStop(this MeshBuilder kit)
+    /// <param name="sign">The stop's name, on the front of its roof, as the bus's driver calls it.</param>
+    public static void BusStop(this MeshBuilder kit, string sign)
     {
         using var middle = kit.At((0, 0, -0.45));
         kit.Glass((0, 0.5, -0.6), 2.1, 1.4);
@@ -76,6 +77,7 @@ static class Outdoors
             kit.Box((0, 0, 0), (2.6, 0.18, 1.2), Teal, bevel: 0.08);
             for (var i = -2; i <= 2; i++)
                 kit.Box((i * 0.5, 0.15, 0), (0.08, 0.06, 1.1), Teal.Lighter());
+            kit.Sign((0, 0.12, 0.62), 2.6, sign, Navy, Cream, height: 0.62);
         }
         using (kit.At((-0.1, 0, -0.1)))
             kit.Bench();

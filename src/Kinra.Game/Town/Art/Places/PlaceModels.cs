@@ -41,6 +41,6 @@ static class PlaceModels
         PlaceKind.Clinic => Halls.Clinic,
         PlaceKind.Park => Outdoors.Park,
         PlaceKind.Garden => Outdoors.Garden,
-        _ => (kit, _) => kit.BusStop(),
+        _ => Outdoors.BusStop,
     };
 }
