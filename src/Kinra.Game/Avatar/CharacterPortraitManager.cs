@@ -81,11 +81,12 @@ public sealed class CharacterPortraitManager(PortraitManager catalogue, IReadOnl
 
     public void UnlockRanGenList(string itemIDs) => AllowRandomly(itemIDs, allowed: true);
 
+    /// <summary>Takes back what the player has bought. The file follows with the next save, as the rest does.</summary>
     public void ResetAllCharGenStat()
     {
         Catalogue.OfferFirstRun();
         Catalogue.Unlock(defaultItemIDs);
-        Scene.Find<SaveLoadManager>()?.Write(PortraitFile.Name, JsonFile.ToBytes(PrepareSave()));
+        PrepareSave();
     }
 
     /// <summary>A shop item stands for the wardrobe item that has the name of its picture.</summary>

@@ -33,18 +33,9 @@ public sealed partial class SaveLoadManager
     public T? LoadJson<T>(string fileName) where T : class =>
         PathToLoad(fileName) is { } path ? App.Files.ReadJson<T>(path, Log) : null;
 
-    /// <summary>Writes one file into the running save, outside a save but never in the middle of one.</summary>
-    public void Write(string fileName, ISavable manager) => Write(fileName, SaveFile.ToBytes(manager));
-
-    /// <inheritdoc cref="Write(string, ISavable)"/>
-    public void Write(string fileName, byte[] bytes)
-    {
-        var folder = Tree.RunningFolder;
-        ChangeSoon(folder, () => App.Files.Replace($"{folder}/{fileName}", bytes));
-    }
-
     /// <summary>
-    /// Changes a file as it lies in a save, if it is still there. The change runs off the main thread.
+    /// Changes a file as it lies in a save, if it is still there, and commits the folder anew, so that even this
+    /// change leaves the folder whole. The change runs off the main thread.
     /// </summary>
     public void Amend<T>(string folder, string fileName, Action<T> change) where T : ISavable, new() =>
         ChangeSoon(folder, () =>
@@ -56,7 +47,7 @@ public sealed partial class SaveLoadManager
             var content = new T();
             SaveFile.ReadInto(content, App.Files.ReadBytes(path));
             change(content);
-            App.Files.Replace(path, SaveFile.ToBytes(content));
+            App.Files.Commit(folder, [new(fileName, SaveFile.ToBytes(content))]);
         });
 
     void ChangeSoon(string folder, Action change)

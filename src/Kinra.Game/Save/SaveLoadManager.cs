@@ -68,14 +68,20 @@ public sealed partial class SaveLoadManager(IReadOnlyList<SaveStep> steps) : Com
         else if (LoadFailed || !savingAllowed)
             Log.Warn("[Save Load] Play has not begun; nothing is saved.");
         else
-            Run(() => ParallelSave(new StagedSave(Scene, Tree, Queue, steps, saveID)));
+            Run(() => ParallelSave(new StagedSave(Scene, Tree, Queue, StepsInto(saveID), saveID)));
     }
+
+    /// <summary>Whether the tutorial has ended in this scene: its mark then joins the saves.</summary>
+    public bool TutorialEnded { get; private set; }
 
     public void EndTutorial()
     {
-        Write("TutEnd.dat", "\n"u8.ToArray());
+        TutorialEnded = true;
         DuplicateSave("S1");
     }
+
+    IReadOnlyList<SaveStep> StepsInto(string saveID) =>
+        saveID == SaveTree.RunningSaveGameID ? [.. steps, SaveStep.TutorialEnd] : steps;
 
     /// <summary>Starts the scene again from a checkpoint, if there is one of that ID.</summary>
     public void ReloadDate(string saveID)

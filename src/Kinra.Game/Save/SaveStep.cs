@@ -1,3 +1,4 @@
+using System.Buffers;
 using Kinra.Game.Core;
 
 namespace Kinra.Game.Save;
@@ -14,6 +15,10 @@ public sealed record SaveStep(string FileName, Func<Scene, Action<PooledBuffer>?
     /// <param name="content">A new value, which nothing changes once it is made.</param>
     public static SaveStep Json<T>(string fileName, Func<T, object> content) where T : class =>
         new(fileName, scene => scene.Find<T>() is { } manager ? Encoder(content(manager)) : null);
+
+    /// <summary>A line that the end of the tutorial leaves in the running save; later saves carry it over.</summary>
+    public static SaveStep TutorialEnd { get; } = new("TutEnd.dat",
+        scene => scene.Find<SaveLoadManager>() is { TutorialEnded: true } ? output => output.Write("\n"u8) : null);
 
     /// <summary>This step, left out of the tutorial's saves.</summary>
     public SaveStep NotInTutorial() =>

@@ -43,15 +43,17 @@ public class PortraitServiceTests
     }
 
     [Fact]
-    public void ResettingLocksWhatWasBoughtAndSavesAtOnce()
+    public void ResettingLocksWhatWasBoughtAndTheNextSaveKeepsIt()
     {
         using var session = TestGame.Start();
         var portraits = session.Scene.Get<CharacterPortraitManager>();
         portraits.Catalogue.Unlock("hoodie_green");
 
-        session.Play("do RESETALLCHARGENSTAT; wait 1");
+        session.Play("do RESETALLCHARGENSTAT\nwait 1");
 
         Assert.False(portraits.Catalogue.GetFeatureItem("hoodie_green")!.IsUnlocked);
+        Assert.False(session.App.Files.FileExists(PortraitFileIn(session)));
+        session.Play("do SAVEGAME\nwait 3");
         var file = session.App.Files.ReadJson<PortraitFile>(PortraitFileIn(session), session.App.Log)!;
         Assert.True(file["clothes"]!.IsUnlocked);
         Assert.Equal(["_default_clothes", "tee_coral", "stripes_red"],
@@ -89,6 +91,8 @@ public class PortraitServiceTests
         var catalogue = session.Scene.Get<CharacterPortraitManager>().Catalogue;
         Assert.All(catalogue.Sets, set => Assert.True(set.IsUnlocked));
         Assert.False(catalogue.GetFeatureItem("hoodie_navy")!.IsUnlocked);
+        Assert.Equal("""["not", "an object"]""", session.App.Files.ReadText(path + ".damaged"));
+        session.Play("do SAVEGAME\nwait 3");
         Assert.NotNull(session.App.Files.ReadJson<PortraitFile>(path, session.App.Log));
     }
 

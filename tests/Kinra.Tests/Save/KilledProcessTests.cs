@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using Kinra.Game.Avatar;
 using Kinra.Game.Core;
+using Kinra.Game.Story;
 using Kinra.Tools.Playtest;
 
 namespace Kinra.Tests.Save;
@@ -22,7 +24,7 @@ public sealed class KilledProcessTests : IDisposable
     [Trait("Speed", "Slow")]
     public void AKillNeverLosesNorMixesASave()
     {
-        using (Start().Play("do FMONEY:5; SETTAGVALUE:PURSE,5; SAVEGAME\nwait 3")) { }
+        using (Start().Play($"do UNLOCKACHIEVEMENT:{Goal}; {Step(5)}\nwait 3")) { }
         var random = new Random(Kills);
         var kept = 5;
         for (var round = 1; round <= Kills; round++)
@@ -40,12 +42,23 @@ public sealed class KilledProcessTests : IDisposable
 
     public void Dispose() => folder.Delete(recursive: true);
 
+    const string Goal = "ACCOUNT";
+
+    /// <summary>
+    /// The commands of one save. An odd sum has the goal achieved and the cap bought, an even one neither, so that the
+    /// goals, the wardrobe, the bank and the state file each tell which save they come from. The goal is given anew
+    /// and the wardrobe reset before the save, each of which once wrote its file at once.
+    /// </summary>
+    static string Step(int value) => value % 2 == 1
+        ? $"ATAG:{Goal}; CHECKACHIEVEMENT; UNLOCKACHIEVEMENT:{Goal}; BUYITEM:CAP; FMONEY:{value}; SETTAGVALUE:PURSE,{value}; SAVEGAME"
+        : $"RTAG:{Goal}; CHECKACHIEVEMENT; UNLOCKACHIEVEMENT:{Goal}; RESETALLCHARGENSTAT; FMONEY:{value}; SETTAGVALUE:PURSE,{value}; SAVEGAME";
+
     /// <summary>Runs a loop of saves, one value each, and kills the process that long after its game has begun.</summary>
     void KillWhileSaving(IEnumerable<int> values, TimeSpan after)
     {
         var script = Path.Join(folder.FullName, "saves.playtest");
         File.WriteAllLines(script, ["scene ROD01_MainGame", "ask GCHECK",
-            .. values.Select(value => $"do FMONEY:{value}; SETTAGVALUE:PURSE,{value}; SAVEGAME\nwait 0.5")]);
+            .. values.Select(value => $"do {Step(value)}\nwait 0.5")]);
 
         var start = new ProcessStartInfo("dotnet", [Program, "playtest", "--realtime", "--data", Data, script])
         {
@@ -63,14 +76,17 @@ public sealed class KilledProcessTests : IDisposable
         game.WaitForExit();
     }
 
-    /// <summary>Continues the game as a player would. Its state file and the bank's file must tell of one sum.</summary>
+    /// <summary>Continues the game as a player would. Every file must tell of one sum.</summary>
     int ContinuedPurse()
     {
         using var next = Start();
         var state = next.Scene.Get<CampaignOverlord>();
         var purse = state.Tags.GetTagValue("PURSE").StringToInt();
         Assert.True(state.Initiated);
-        Assert.Equal((purse, purse), (state.Stats.Money, next.Scene.Send("GCHECK").StringToFloat()));
+        var odd = purse % 2 == 1;
+        Assert.Equal((purse, purse, odd, odd), (state.Stats.Money, next.Scene.Send("GCHECK").StringToFloat(),
+            next.Scene.Get<AchievementInventory>().FindAchievement(Goal)!.Achieved,
+            next.Scene.Get<CharacterPortraitManager>().Catalogue.GetFeatureItem("hat_cap")!.IsUnlocked));
         return purse;
     }
 

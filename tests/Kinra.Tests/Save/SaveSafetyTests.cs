@@ -1,5 +1,6 @@
 using Kinra.Game.Core;
 using Kinra.Game.Save;
+using Kinra.Game.Story;
 using Kinra.Tools.Playtest;
 
 namespace Kinra.Tests.Save;
@@ -16,8 +17,9 @@ public sealed class SaveSafetyTests : IDisposable
 
     public SaveSafetyTests()
     {
+        // A file that no save writes, but every save carries over.
+        disk.WriteBytes($"{Running}/TutEnd.dat", "\n"u8);
         game = Start(disk);
-        Saves.Write("TutEnd.dat", "\n"u8.ToArray());
         game.Play("do FMONEY:111; SETTAGVALUE:PURSE,111; SAVEGAME\nwait 3\ndo FMONEY:222; SETTAGVALUE:PURSE,222");
         oldSave = Contents(disk);
     }
@@ -30,13 +32,26 @@ public sealed class SaveSafetyTests : IDisposable
     {
         var moments = new List<MemoryFileSystem>();
         disk.BeforeChange = () => moments.Add(disk.Copy());
-        game.Play("do SAVEGAME\nwait 3");
+        game.Play("do UNLOCKACHIEVEMENT:ACCOUNT; RESETALLCHARGENSTAT\nwait 1\ndo SAVEGAME\nwait 3");
         var newSave = Contents(disk);
 
         var continued = moments.Select(found => (Purse: ContinuedPurse(found), Files: Contents(found))).ToList();
 
         Assert.Equal([(111, oldSave), (222, newSave)], continued.Distinct());
         Assert.Contains("TutEnd.dat", newSave);
+    }
+
+    [Fact]
+    public void GoalsEarnedAfterGoingBackToACheckpointNeverReachTheRunningYearUnsaved()
+    {
+        game.Play("do DUPLICATESAVE:S2\nwait 3\ndo RELOADDATE:S2\nwait 5");
+        var checkpoint = Contents(disk, Campaign + "/S2");
+
+        game.Play("do UNLOCKACHIEVEMENT:ACCOUNT; UNLOCKACHIEVEMENT:JOB; BUYITEM:CAP; RESETALLCHARGENSTAT\nwait 1");
+        Assert.True(game.Scene.Get<AchievementInventory>().FindAchievement("JOB")!.Unlocked);
+        game.Play("scene MainMenu");
+
+        Assert.Equal((oldSave, checkpoint), (Contents(disk), Contents(disk, Campaign + "/S2")));
     }
 
     /// <param name="staysFull">Whether everything after the first failure fails too, the clearing up included.</param>
@@ -142,6 +157,6 @@ public sealed class SaveSafetyTests : IDisposable
         return purse;
     }
 
-    static string Contents(IFileSystem data) => string.Join(' ', data.FileNames(Running)
-        .Select(name => $"{name}={Convert.ToBase64String(data.ReadBytes($"{Running}/{name}"))}"));
+    static string Contents(IFileSystem data, string folder = Running) => string.Join(' ', data.FileNames(folder)
+        .Select(name => $"{name}={Convert.ToBase64String(data.ReadBytes($"{folder}/{name}"))}"));
 }

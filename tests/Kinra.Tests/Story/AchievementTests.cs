@@ -123,8 +123,7 @@ public class AchievementTests
 
         Table("OWED,1,Owed goal,,no,,,yes,1,AFL:3", "NEW,1,New goal,CTAG:NEVER,no,,,yes,1,");
         Record(game, "OWED").Achieved = true;
-        game.Scene.Get<AchievementInventory>().Save();
-        game.Play("wait 1\nrestart\nscene ROD01_MainGame");
+        game.Play("do SAVEGAME\nwait 3\nrestart\nscene ROD01_MainGame");
         var heard = Announcements(game);
         var app = game.Scene.Get<AchievementDisplayManager>();
 

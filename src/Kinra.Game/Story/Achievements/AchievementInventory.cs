@@ -13,17 +13,17 @@ public sealed class AchievementInventory(AchievementDB table) : Component, ISava
 
     SaveLoadManager? Saves => Scene.Find<SaveLoadManager>();
 
-    /// <summary>Takes up the saved goals and adds those that the table has gained since; a new game starts from the table.</summary>
+    /// <summary>
+    /// Takes up the saved goals and adds those that the table has gained since; a new game starts from the table.
+    /// Nothing is written here: the goals reach the file with the next save, as every file of a save does.
+    /// </summary>
     public void Initiation()
     {
         // A file that cannot be read is set aside, and the goals start again from the table.
         if (Saves?.LoadOrSetAside(FileName, this) is true)
-        {
             LoadNewAchievements();
-            return;
-        }
-        LoadDefaultAchievement();
-        Save();
+        else
+            LoadDefaultAchievement();
     }
 
     public void LoadDefaultAchievement() =>
@@ -32,14 +32,8 @@ public sealed class AchievementInventory(AchievementDB table) : Component, ISava
     public void LoadNewAchievements()
     {
         foreach (var definition in table.AchievementDatabase.Where(definition => FindAchievement(definition.AchievementID) is null))
-        {
             achievements.Add(new AchievementContainer(definition));
-            Save();
-        }
     }
-
-    /// <summary>Writes the file into the running save at once.</summary>
-    public void Save() => Saves?.Write(FileName, this);
 
     public AchievementContainer? FindAchievement(string id) =>
         achievements.FirstOrDefault(achievement => achievement.AchievementID == id);

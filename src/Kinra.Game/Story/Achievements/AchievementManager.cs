@@ -50,8 +50,8 @@ public sealed class AchievementManager(AchievementInventory inventory) : Compone
         if (inventory.FindAchievement(id) is not { } achievement)
             return;
 
+        // The goal reaches the file with the next save, together with the moment that gave it.
         achievement.Unlocked = true;
-        inventory.Save();
         Announce(NewTaskPrefix + Shown(achievement));
         Scene.Find<IBadges>()?.AddAmount(BadgeID, 1);
     }
