@@ -102,7 +102,7 @@ public class MoneyPropertyTests
                 var card = game.Bank.BankingDB.CardPlansList[pick % 2];
                 game.Bank.OpenCreditCard(card.PlanID);
                 model.Card = new(
-                    (decimal)card.InterestRate, (decimal)card.MinPayRate, (decimal)card.MinPayPenaltyMultiplier);
+                    (decimal)card.InterestRate, (decimal)card.MinPayRate, (decimal)Math.Min(1, card.MinPayPenaltyMultiplier));
                 break;
             case Act.PayCard:
                 game.Bank.CreditCardPayment((float)amount);

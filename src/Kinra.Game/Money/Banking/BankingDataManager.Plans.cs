@@ -22,6 +22,7 @@ public sealed partial class BankingDataManager
         }
 
         Ledger.CardPlan = card;
+        Credit.Open();
         Scene.Send("ATAG", "Card_Yes");
         Scene.Send("RTAG", "Card_No");
     }

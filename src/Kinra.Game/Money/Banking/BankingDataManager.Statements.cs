@@ -37,10 +37,15 @@ public sealed partial class BankingDataManager
 
     void CloseCardStatement()
     {
-        if (!Ledger.IsMinimumPaid)
+        var (due, missed) = (Ledger.MinimumPayment > 0, !Ledger.IsMinimumPaid);
+        if (missed)
+        {
             Book(Ledger.CreditCard, Ledger.Penalty, OwnType, "Minimum Payment Penalty");
+            Scene.Send("PMB", MoneyWorry);
+        }
         Book(Ledger.CreditCard, Ledger.CardInterest, OwnType, "Interest");
         Ledger.StatementBalance = Ledger.CreditCard.Balance;
         Ledger.PaymentSoFar = 0;
+        Credit.Statement(due, missed, Ledger.StatementBalance, Ledger.CardPlan.CreditLimit);
     }
 }

@@ -12,6 +12,9 @@ public sealed partial class BankingDataManager(CampaignOverlord game, BankingDB 
     /// <summary>The type of the bookings that the bank makes itself.</summary>
     public const string OwnType = "Bank";
 
+    /// <summary>The mood boost of money trouble: a fee, a missed bill, a default.</summary>
+    public const string MoneyWorry = "WORRY";
+
     /// <summary>Raised when a transfer or a card payment is refused for want of money.</summary>
     public event Action<Account>? InsufficientFunds;
 
@@ -24,6 +27,8 @@ public sealed partial class BankingDataManager(CampaignOverlord game, BankingDB 
 
     public float CheckingAmount => Checking.Balance;
 
+    public CreditScore Credit => new(game.Tags);
+
     Account Checking => Ledger.Checking;
 
     Account Saving => Ledger.Saving;
@@ -32,6 +37,7 @@ public sealed partial class BankingDataManager(CampaignOverlord game, BankingDB 
     {
         if (Scene.Find<SaveLoadManager>()?.Load(FileName, this) != true)
             Checking.Balance = game.Stats.Money.RoundMoney();
+        Credit.Mend(Ledger.HasCard || Scene.Find<FinancingSystem>()?.PaymentContainers.Count > 0);
     }
 
     /// <summary>Books "AMOUNT[,TYPE[,DESCRIPTION]]".</summary>

@@ -46,8 +46,8 @@ public sealed class Ledger : ISavable
     /// <summary>What a statement drawn up now would charge on the unpaid part of the last.</summary>
     public float CardInterest => Math.Max(0, StatementBalance.SubtractMoney(PaymentSoFar)).Times(CardPlan.InterestRate);
 
-    /// <summary>What missing the minimum payment costs.</summary>
-    public float Penalty => MinimumPayment.Times(CardPlan.MinPayPenaltyMultiplier);
+    /// <summary>What missing the minimum payment costs: by law, never more than the minimum itself.</summary>
+    public float Penalty => MinimumPayment.Times(Math.Clamp(CardPlan.MinPayPenaltyMultiplier, 0, 1));
 
     public void OnWrite(SaveWriter writer)
     {

@@ -62,6 +62,9 @@ static class BankCommands
             .Gets<FinancingSystem>(loans => loans.GetCurrentPaymentAmount()),
         Getter("GETCURRENTPAYMENTITEMNAME", Takes.Nothing, "What the instalment that is due pays for.")
             .Gets<FinancingSystem>(loans => loans.GetCurrentPaymentItemName()),
+        Command("MISSPAYMENT", Takes.Amount,
+            "Leaves the instalment that is due unpaid, for a late fee of at most the instalment; too many default.")
+            .Does<FinancingSystem>((loans, fee) => loans.MissPayment(fee.StringToFloat())),
         Command("CARPAYMENT", Takes.Nothing, "Pays the car's instalment from checking, or raises UGT_CARBANKRUPT.")
             .Does<FinancingSystem>(loans => loans.MakeCarPayment()),
         Command("SKIPCARPAYMENT", Takes.Nothing, "Counts one of the car's instalments as paid, without money.")

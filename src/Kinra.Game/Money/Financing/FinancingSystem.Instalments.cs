@@ -14,6 +14,9 @@ public sealed partial class FinancingSystem
 
     const char WaitingSeparator = '/';
 
+    /// <summary>Three months behind, a lender gives up on a loan.</summary>
+    const int MissesToDefault = 3;
+
     PaymentContainer? lastAsked;
 
     /// <summary>The loan that is due, or was due last.</summary>
@@ -62,10 +65,30 @@ public sealed partial class FinancingSystem
         else
         {
             LogOutcome(loan, "Insufficient Money");
-            loan.Stop();
             Answer?.Apply();
-            Scene.TrySendList(loan.DefaultEvent);
+            Default(loan);
         }
+    }
+
+    /// <summary>
+    /// The instalment that is due goes unpaid: a late fee, no more than the instalment, a mark on the credit score,
+    /// and the instalment owed with the next. The last of too many missed in a row ends the loan as one unpaid.
+    /// </summary>
+    public void MissPayment(float lateFee)
+    {
+        if (CurrentPaymentContainer is not { PlanActive: true } loan)
+            return;
+
+        LogOutcome(loan, "Missed");
+        if (game.Tags.GetTagValue(DueTag).SoftEqual(loan.PaymentID))
+            game.Tags.RemoveTag(DueTag);
+        loan.MissInstalment();
+        if (Math.Min(lateFee, loan.MonthlyPayment).RoundMoney() is > 0 and var fee)
+            bank.UpdateMoney(-fee, "Expense", "Late fee");
+        bank.Credit.Missed();
+        Scene.Send("PMB", BankingDataManager.MoneyWorry);
+        if (loan.Missed >= MissesToDefault)
+            Default(loan);
     }
 
     /// <param name="paymentID">The loan that was paid, as another may be due by now; empty for the one due.</param>
@@ -78,6 +101,7 @@ public sealed partial class FinancingSystem
         if (game.Tags.GetTagValue(DueTag).SoftEqual(loan.PaymentID))
             game.Tags.RemoveTag(DueTag);
         CountInstalment(loan);
+        bank.Credit.InstalmentOnTime();
     }
 
     public string GetCurrentPaymentAmount() => (CurrentPaymentContainer?.AmountDue ?? 0).ToCents();
@@ -109,6 +133,15 @@ public sealed partial class FinancingSystem
             MayDrawOnSaving = true,
         });
         Answer?.CompleteWith(new EventMessage("CURRENTPAYMENTCOMPLETE", loan.PaymentID));
+    }
+
+    /// <summary>The lender ends a loan that is not being paid, and takes back what it lent against.</summary>
+    void Default(PaymentContainer loan)
+    {
+        loan.Stop();
+        bank.Credit.Defaulted();
+        Scene.Send("PMB", BankingDataManager.MoneyWorry);
+        Scene.TrySendList(loan.DefaultEvent);
     }
 
     void LogOutcome(PaymentContainer loan, string outcome) =>

@@ -61,6 +61,7 @@ public sealed partial class FinancingSystem(CampaignOverlord game, BankingDataMa
         var loan = PaymentContainer.Begin(NewPaymentID(plan), plan, item.ItemMSRP);
         plansTaken.Add(plan);
         loans.Add(loan);
+        bank.Credit.Open();
         PaymentToEvent(loan);
         Log.Info($"DownPayment Complete: {planID}");
         if (!loan.IsForCar)

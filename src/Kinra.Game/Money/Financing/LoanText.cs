@@ -9,7 +9,8 @@ static class LoanText
     public static string Terms(PaymentContainer loan)
     {
         var (count, toCome) = loan.InstalmentsToCome();
-        return $"With {Instalments(count)} to come, you pay {loan.PaymentSoFar.AddMoney(toCome).Dollars()} in all.";
+        return $"With {Instalments(count)} to come, you pay {loan.PaymentSoFar.AddMoney(toCome).Dollars()} in all: "
+            + $"an APR of {Apr.Text(loan.Apr)}.";
     }
 
     /// <summary>Where the instalment that is due leaves a loan.</summary>

@@ -17,7 +17,12 @@ public sealed class PaymentContainer
             .Property("MonthlyPayment", loan => loan.MonthlyPayment)
             .Property("RemainingAmount", loan => loan.RemainingAmount)
             .Property("PlanActive", loan => loan.PlanActive)
-            .Property("PaymentSoFar", loan => loan.PaymentSoFar);
+            .Property("PaymentSoFar", loan => loan.PaymentSoFar)
+            .Property("Lent", loan => loan.Lent)
+            .Property("Instalments", loan => loan.Instalments)
+            .Property("Missed", loan => loan.Missed);
+
+    const float SecondsInWeek = 7 * 24 * 3600;
 
     public string PaymentID { get; private init; } = "";
 
@@ -44,8 +49,40 @@ public sealed class PaymentContainer
     /// <summary>The down payment and every instalment so far.</summary>
     public float PaymentSoFar { get; private set; }
 
-    /// <summary>The next instalment: the last may be smaller than the others.</summary>
-    public float AmountDue => Math.Min(MonthlyPayment, Math.Max(0, RemainingAmount));
+    /// <summary>The price less the down payment: what the lender lent. 0 in a loan saved before it was kept.</summary>
+    public float Lent { get; private init; }
+
+    /// <summary>The number of instalments that the loan began with.</summary>
+    public int Instalments { get; private init; }
+
+    /// <summary>The instalments missed since the last one paid. They are still owed, and asked for with the next.</summary>
+    public int Missed { get; private set; }
+
+    /// <summary>The instalment, and any missed before it: the last may be smaller than the others.</summary>
+    public float AmountDue => Math.Min(MonthlyPayment.Times(1 + Missed), Math.Max(0, RemainingAmount));
+
+    public double WeeksApart => PaymentRecurring.TimeToSecond() / SecondsInWeek;
+
+    /// <summary>The yearly rate that the instalments come to, as the law asks a lender to state it.</summary>
+    public double Apr => Money.Apr.Of(Lent, MonthlyPayment, Instalments, WeeksApart, firstDueNow: true,
+        total: RemainingAmount.AddMoney(PaymentSoFar).SubtractMoney(Principal.SubtractMoney(Lent)));
+
+    /// <summary>
+    /// What paying the loan off today takes: what is past due, and the rest of the instalments less the interest not
+    /// yet earned. A loan saved before the sum lent was kept is owed in full.
+    /// </summary>
+    public float Payoff
+    {
+        get
+        {
+            var (count, toCome) = InstalmentsToCome();
+            if (Lent <= 0 || Instalments <= 0 || count <= Missed)
+                return toCome;
+            var pastDue = MonthlyPayment.Times(Missed);
+            var later = (float)Money.Apr.Payoff(Apr, MonthlyPayment, count - Missed, WeeksApart);
+            return Math.Min(toCome, pastDue.AddMoney(later.RoundMoney()));
+        }
+    }
 
     public bool IsForCar => ItemID.ToID().Contains("CAR", StringComparison.Ordinal);
 
@@ -65,17 +102,24 @@ public sealed class PaymentContainer
             RemainingAmount = owed,
             PlanActive = true,
             PaymentSoFar = plan.DownPayment.RoundMoney(),
+            Lent = price.SubtractMoney(plan.DownPayment.RoundMoney()),
+            Instalments = (int)plan.Terms,
         };
     }
 
+    /// <summary>Counts the instalment that is due as paid, with those missed before it.</summary>
     public void CountInstalment()
     {
         var paid = AmountDue;
         RemainingAmount = RemainingAmount.SubtractMoney(paid);
         PaymentSoFar = PaymentSoFar.AddMoney(paid);
-        PaymentCount--;
+        PaymentCount -= 1 + Missed;
+        Missed = 0;
         PlanActive = PaymentCount > 0 && RemainingAmount > 0;
     }
+
+    /// <summary>The instalment that is due goes unpaid, and is owed with the next.</summary>
+    public void MissInstalment() => Missed++;
 
     /// <summary>How many instalments are still to be paid, and what they come to.</summary>
     public (int Count, float Sum) InstalmentsToCome()

@@ -22,6 +22,7 @@ sealed class AccountsPage : BankPage
                 Grid(2,
                     ShowsHistory(CheckingTile(ledger), ledger.Checking, "Checking"),
                     ShowsHistory(SavingTile(ledger), ledger.Saving, "Saving")).Margin(0, 0, 0, 6),
+                Caption(CreditText).Margin(4, 0, 0, 6),
                 ShowsHistory(CardPanel(), ledger.CreditCard, "CreditCard").VisibleWhen(() => ledger.HasCard),
                 Switch(() => ledger.HasCard, HistoryTabs).Margin(0, 4, 0, 0),
                 Card(Each(() => shown.Transactions.Take(RowsShown), HistoryRow, "Nothing has been booked yet.").Gap(6))
@@ -32,6 +33,11 @@ sealed class AccountsPage : BankPage
                 Button("Get a card", getCard, "GetCard").Tone(Tone.White).Grow().VisibleWhen(() => !ledger.HasCard)));
         View.Showing += () => shown = ledger.Checking;
     }
+
+    /// <summary>Lenders' verdict on the player so far, where the bank would show it.</summary>
+    string CreditText() => Scene.Find<CampaignOverlord>() is { } game && new CreditScore(game.Tags).Value is { } score
+        ? $"Credit score {score.ToText()}, on a scale of {CreditScore.Lowest.ToText()} to {CreditScore.Highest.ToText()}"
+        : "No credit score yet: it begins with a first card or loan";
 
     static MaterialIconKind GlyphOf(TransactionContainer row) => row.TypeOfTransaction.ToID() switch
     {

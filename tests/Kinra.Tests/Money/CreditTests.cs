@@ -1,0 +1,172 @@
+using Kinra.Game.Core;
+using Kinra.Game.Money;
+using Kinra.Tests.Support;
+
+namespace Kinra.Tests.Money;
+
+/// <summary>The credit score, and the yearly rate of a loan.</summary>
+public class CreditTests
+{
+    [Theory]
+    // A loan of $7,000 repaid as 12 monthly payments of $650: $800 of interest, which is not "about 11%".
+    [InlineData(7000, 650, 12, 52 / 12.0, false, null, 0.205)]
+    // $1,000 at 1% a month over a year is paid by 12 of $88.85, a 12% APR.
+    [InlineData(1000, 88.85, 12, 52 / 12.0, false, null, 0.12)]
+    // The first payment due at once leaves less lent for as long, so the same payments cost more.
+    [InlineData(1000, 88.85, 12, 52 / 12.0, true, null, 0.1425077)]
+    // A plan at no interest, and one that asks back less than it lent.
+    [InlineData(90, 30, 3, 2, true, null, 0)]
+    [InlineData(500, 40, 12, 4, false, null, 0)]
+    public void TheYearlyRateIsWhatTheInstalmentsComeTo(
+        double lent, double instalment, int count, double weeksApart, bool firstDueNow, double? total, double rate) =>
+        Assert.Equal(rate, Apr.Of(lent, instalment, count, weeksApart, firstDueNow, total), 3);
+
+    [Fact]
+    public void AShorterLastInstalmentIsDiscountedAsTheOthersAre()
+    {
+        // $200 lent, repaid $80, $80 and $70 four weeks apart, the first on the day.
+        var rate = Apr.Of(200, 80, 3, 4, firstDueNow: true, total: 230);
+        var period = rate / 13;
+        Assert.Equal(200, 80 + 80 / (1 + period) + 70 / Math.Pow(1 + period, 2), 6);
+        Assert.Equal("21.3%", Apr.Text(0.21349));
+        // Paid off at once, the loan costs what was lent: no interest has been earned yet.
+        Assert.Equal(1000, Apr.Payoff(0.12, 88.85, 12, 52 / 12.0), 0);
+    }
+
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(40, 10)]
+    [InlineData(100, 5)]
+    [InlineData(200, -15)]
+    [InlineData(300, -35)]
+    [InlineData(500, -55)]
+    [InlineData(700, -55)]
+    public void UsingMuchOfTheLimitHurtsTheScore(float used, int change) =>
+        Assert.Equal(change, CreditScore.ForUse(used, 500));
+
+    [Fact]
+    public void TheScoreBeginsWithTheCardAndMovesWithHowItIsUsed()
+    {
+        using var test = Start(out var bank);
+        int? Score() => bank.Credit.Value;
+        void Statement() => test.Scene.Send("STATEMENTDATE");
+
+        Assert.Null(Score());
+        Assert.Equal("", test.Scene.Send("GETTAGVALUE", "CREDIT"));
+        bank.OpenCreditCard("CARDPLAN-01");
+        Assert.Equal(CreditScore.ThinFile, Score());
+
+        // Nothing was due, and nothing is used: the file ages well.
+        Statement();
+        Assert.Equal(653, Score());
+
+        // $300 of a $500 limit in use at the statement hurts; paid down by the next, the score recovers.
+        bank.Book(bank.Ledger.CreditCard, 300, "", "");
+        Statement();
+        Assert.Equal(611, Score());
+        bank.CreditCardPayment(300);
+        Statement();
+        Assert.Equal(664, Score());
+
+        // A missed minimum falls hard, and no run of them takes the score out of range.
+        bank.Book(bank.Ledger.CreditCard, 40, "", "");
+        Statement();
+        Statement();
+        Assert.Equal(667 - 60, Score());
+        for (var month = 0; month < 20; month++)
+            Statement();
+        Assert.Equal(CreditScore.Lowest, Score());
+        Assert.True(test.Scene.SendList("CHECKTAGVALUE:CREDIT,2,300,300"));
+    }
+
+    [Fact]
+    public void PaidInFullEveryMonthTheScoreClimbsButNoHigherThanTheTop()
+    {
+        using var test = Start(out var bank);
+        bank.UpdateMoney(2000, "", "");
+        bank.OpenCreditCard("CARDPLAN-01");
+        var scores = new List<int>();
+        for (var month = 0; month < 40; month++)
+        {
+            bank.Book(bank.Ledger.CreditCard, 30, "", "");
+            test.Scene.Send("STATEMENTDATE");
+            bank.CreditCardPayment(bank.Ledger.StatementBalance);
+            scores.Add(bank.Credit.Value!.Value);
+        }
+        Assert.True(scores.Zip(scores.Skip(1)).All(pair => pair.Second >= pair.First), string.Join(' ', scores));
+        Assert.InRange(scores[9], 700, 760);
+        Assert.Equal(CreditScore.Highest, scores[^1]);
+    }
+
+    [Theory]
+    [InlineData("CREDIT,650", false, "")]
+    [InlineData("CREDIT,650", true, "650")]
+    [InlineData("CREDIT,-910", false, "300")]
+    [InlineData("CREDIT,1200", true, "850")]
+    public void AnOlderGamesScoreIsBroughtIntoRange(string tag, bool hasCard, string score)
+    {
+        using var test = Start(out var bank);
+        test.Scene.Send("UTAG", tag);
+        if (hasCard)
+            bank.OpenCreditCard("CARDPLAN-01");
+
+        bank.Initiation();
+        Assert.Equal(score, test.Scene.Send("GETTAGVALUE", "CREDIT"));
+    }
+
+    [Fact]
+    public void AnInstalmentLeftUnpaidCostsAFeeAndTheScoreAndIsOwedWithTheNextUntilTheLoanDefaults()
+    {
+        using var game = MoneyGame.Start("FMONEY:1000; TRIGGERFINANCING:CARLOAN");
+        var credit = game.Bank.Credit;
+
+        game.Play("""
+            tap PayByCash
+            see Car instalment: $200.00.
+            tap Pay it late
+            expect GCHECK = 830.00
+            expect CTAG:UGT_PAYFINANCING = FALSE
+            """);
+        Assert.Equal(CreditScore.ThinFile - 60, credit.Value);
+
+        game.Play("""
+            do SKIPTIME:4W1H
+            see Car instalment: $400.00.
+            tap Pay it late
+            do SKIPTIME:4W1H
+            tap Pay it late
+            expect CTAG:CAR_TAKEN = TRUE
+            expect GCHECK = 790.00
+            """);
+        var loan = Assert.Single(game.Loans);
+        Assert.False(loan.PlanActive);
+        Assert.Equal(CreditScore.ThinFile - 3 * 60 - 80, credit.Value);
+    }
+
+    [Fact]
+    public void AnInstalmentPaidLateWithTheNextCountsForBoth()
+    {
+        using var game = MoneyGame.Start("FMONEY:1000; TRIGGERFINANCING:CARLOAN");
+
+        game.Play("""
+            tap PayByCash
+            tap Pay it late
+            do SKIPTIME:4W1H
+            tap Settle it
+            tap PayByCash
+            expect GCHECK = 430.00
+            do SKIPTIME:4W1H
+            see Car instalment: $50.00.
+            """);
+        Assert.Equal(CreditScore.ThinFile - 60 + 5, game.Bank.Credit.Value);
+    }
+
+    static TestScene Start(out BankingDataManager bank)
+    {
+        var test = TestGame.Bare(
+            (scene, game, _) => scene.Add(new BankingDataManager(game, BankingDB.Read(scene.App.Resources))));
+        bank = test.Scene.Get<BankingDataManager>();
+        bank.Initiation();
+        return test;
+    }
+}
