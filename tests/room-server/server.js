@@ -12,30 +12,76 @@ const rooms = JSON.parse(fs.readFileSync(options.rooms, "utf8")).rooms;
 const state = readState();
 const codePrefix = "invitationCode: ";
 
+// What a client may send, event by event: the kind of each argument, and of each field of an object, which must
+// hold those fields and no others. Anything else is logged and ignored, as a real server does.
+const text = (value) => typeof value === "string";
+const decimal = (value) => typeof value === "string" && /^(0|[1-9][0-9]*)$/.test(value);
+const uuid = (value) => typeof value === "string" && /^[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$/.test(value);
+const exactly = (expected) => (value) => value === expected;
+const object = (fields) => (value) =>
+  value !== null && typeof value === "object" && !Array.isArray(value)
+  && Object.keys(value).length === Object.keys(fields).length
+  && Object.entries(fields).every(([key, kind]) => Object.hasOwn(value, key) && kind(value[key]));
+const clientEvents = {
+  requestRoomData: [object({ versionNumber: text })],
+  startGame: [],
+  gameEvent: [object({ eventName: exactly("answer"), data: object({ questID: text, optionID: decimal }), importantRequestUUID: uuid })],
+  customPong: [],
+  ping: [],
+};
+
+// Everything that players sent, what of it was refused, and what the server sent them of its own accord, for the
+// tests to read.
+const received = [];
+const refused = [];
+const sent = [];
+
 const httpServer = http.createServer(control);
 const io = new Server(httpServer, { pingInterval: 2000, pingTimeout: 4000, maxHttpBufferSize: 1e6 });
 
+// The handshake carries the invitation code and nothing else; a client that sends more, or less, is refused.
+io.use((socket, next) => {
+  const auth = socket.handshake.auth;
+  received.push({ event: "connect", args: [auth] });
+  if (!object({ token: text })(auth)) {
+    refuse("connect", [auth]);
+    return next(new Error("handshakeIncorrect"));
+  }
+  next();
+});
+
 io.on("connection", (socket) => {
-  const seat = findSeat(socket.handshake.auth && socket.handshake.auth.token);
+  const seat = findSeat(socket.handshake.auth.token);
   if (!seat) {
-    socket.emit("error", { message: "invitationCodeIncorrect" });
+    send(socket, "error", { message: "invitationCodeIncorrect", jsonObject: "" });
     setTimeout(() => socket.disconnect(true), 100);
     return;
   }
   socket.data.seat = seat;
   socket.join(String(seat.roomIndex));
-  socket.emit("getRoomType", "CompetitionMode");
+  send(socket, "getRoomType", "CompetitionMode");
 
-  socket.on("requestRoomData", () => socket.emit("getRoomData", roomData(seat)));
-  socket.on("startGame", () => {
-    if (!times(seat.roomIndex).startTime) socket.emit("startGameFailed");
+  const handlers = {
+    requestRoomData: () => send(socket, "getRoomData", roomData(seat)),
+    startGame: () => {
+      if (!times(seat.roomIndex).startTime) send(socket, "startGameFailed");
+    },
+    ping: () => send(socket, "pong"),
+    customPong: () => {},
+    gameEvent: (request) => answer(socket, seat, request),
+  };
+  socket.onAny((event, ...args) => {
+    received.push({ event, args });
+    if (!Object.hasOwn(handlers, event) || args.length !== clientEvents[event].length
+        || !args.every((arg, i) => clientEvents[event][i](arg))) {
+      refuse(event, args);
+      return;
+    }
+    handlers[event](...args);
   });
-  socket.on("ping", () => socket.emit("pong"));
-  socket.on("customPong", () => {});
-  socket.on("gameEvent", (text) => answer(socket, seat, text));
 });
 
-setInterval(() => io.emit("customPing"), 5000).unref();
+setInterval(() => send(io, "customPing"), 5000).unref();
 
 httpServer.listen(options.port, options.host, () => {
   console.log(`Room server on http://${options.host}:${options.port} with ${rooms.length} room(s).`);
@@ -110,16 +156,8 @@ function questTable(room) {
 
 // Every request is kept once, by its ID, while the room runs or within the three minutes after its end that
 // the players have to hand in what a lost connection held back; only a quest's first answer scores.
-function answer(socket, seat, text) {
-  let request;
-  try {
-    request = typeof text === "string" ? JSON.parse(text) : text;
-  } catch {
-    return;
-  }
-  const id = request && request.importantRequestUUID;
-  if (typeof id !== "string" || request.eventName !== "answer" || !request.data) return;
-
+function answer(socket, seat, request) {
+  const id = request.importantRequestUUID;
   const mine = seatState(seat);
   const { startTime, endTime } = times(seat.roomIndex);
   const now = Date.now();
@@ -130,8 +168,18 @@ function answer(socket, seat, text) {
     if (!answered) mine.score += points(rooms[seat.roomIndex], questID, optionID);
     writeState();
   }
-  socket.emit("importantRequestArrived", id);
-  socket.emit("updateScore", String(mine.score));
+  send(socket, "importantRequestArrived", id);
+  send(socket, "updateScore", String(mine.score));
+}
+
+function send(target, event, ...args) {
+  sent.push({ event, args });
+  target.emit(event, ...args);
+}
+
+function refuse(event, args) {
+  refused.push({ event, args });
+  console.error(`Refused ${event}: ${JSON.stringify(args)}`);
 }
 
 function points(room, questID, optionID) {
@@ -148,6 +196,8 @@ function control(request, response) {
     switch (request.url) {
       case "/control/state":
         return reply(response, state);
+      case "/control/received":
+        return reply(response, { received, refused, sent });
       case "/control/cut":
         io.disconnectSockets(true);
         return reply(response, {});
@@ -155,12 +205,12 @@ function control(request, response) {
         const room = state.rooms[input.room || 0];
         Object.assign(room, input.times);
         writeState();
-        io.to(String(input.room || 0)).emit("updateTime", times(input.room || 0));
+        send(io.to(String(input.room || 0)), "updateTime", times(input.room || 0));
         return reply(response, {});
       }
       case "/control/emit":
-        for (let i = 1; i <= (input.series || 0); i++) io.emit(input.event, String(i));
-        if (!input.series) io.emit(input.event, ...(input.args || [input.payload]));
+        for (let i = 1; i <= (input.series || 0); i++) send(io, input.event, String(i));
+        if (!input.series) send(io, input.event, ...(input.args || [input.payload]));
         return reply(response, {});
       default:
         response.writeHead(404).end();

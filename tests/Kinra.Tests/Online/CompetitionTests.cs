@@ -31,6 +31,7 @@ public sealed class CompetitionTests : IDisposable
         server.Start();
 
         Assert.True(Everyone(manager => manager.Stage == CompetitionStage.Succeeded, seconds: 120), Stages());
+        Assert.Empty(server.Refused());
         for (var i = 0; i < codes.Length; i++)
         {
             var seat = server.Seat(codes[i]);

@@ -125,7 +125,6 @@ sealed class RoomServer : IDisposable
     /// <summary>Drops every player's connection; the game must make its own again.</summary>
     public void Cut() => Control("cut", new JsonObject());
 
-
     /// <summary>The server stays connected, but answers nothing until it is thawed.</summary>
     public void Freeze() => Signal("STOP");
 
@@ -144,6 +143,16 @@ sealed class RoomServer : IDisposable
     public JsonNode Seat(string code) => State()["rooms"]![0]!["seats"]![code]!;
 
     public JsonNode State() => JsonNode.Parse(http.GetStringAsync($"{Address}/control/state").Result)!;
+
+    /// <summary>
+    /// Every event that the players sent, as {"event", "args"}, under "received"; those that the server refused
+    /// for a payload the game must not send, under "refused"; and every event that the server sent, under "sent".
+    /// </summary>
+    public JsonNode Traffic() => JsonNode.Parse(http.GetStringAsync($"{Address}/control/received").Result)!;
+
+    /// <summary>What the server refused, one line each, so that a test may show it when it asks for none.</summary>
+    public IEnumerable<string> Refused() =>
+        Traffic()["refused"]!.AsArray().Select(refused => refused!.ToJsonString());
 
     public void Dispose()
     {

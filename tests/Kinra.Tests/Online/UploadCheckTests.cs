@@ -46,5 +46,6 @@ public sealed class UploadCheckTests
         player.Play("wait 5\nsee Time's up\naudit\ntap ToMainMenu\nwait 2");
         Assert.Equal(result, manager.Stage);
         Assert.Equal("MainMenu", player.Scene.Name);
+        Assert.Empty(server.Refused());
     }
 }

@@ -74,12 +74,13 @@ public sealed class SocketIOSystem : IDisposable
     }
 
     /// <summary>Sends now if the connection is up, and answers whether it was handed over.</summary>
+    /// <param name="data">JSON text, which goes as the value it holds: an object goes as an object, not as a text.</param>
     public bool Emit(string eventName, string? data = null)
     {
         if (connection is not { Connected: true } socket)
             return false;
 
-        _ = Send(socket, eventName, data);
+        _ = Send(socket, eventName, data is null ? null : JsonDocument.Parse(data).RootElement.Clone());
         return true;
     }
 
@@ -192,14 +193,14 @@ public sealed class SocketIOSystem : IDisposable
         });
     }
 
-    static async Task Send(Client socket, string eventName, string? data)
+    static async Task Send(Client socket, string eventName, JsonElement? data)
     {
         try
         {
-            if (data is null)
-                await socket.EmitAsync(eventName);
+            if (data is { } payload)
+                await socket.EmitAsync(eventName, payload);
             else
-                await socket.EmitAsync(eventName, data);
+                await socket.EmitAsync(eventName);
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {

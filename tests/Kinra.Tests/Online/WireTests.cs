@@ -1,0 +1,185 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using Kinra.Game.Online;
+using Kinra.Tools.Playtest;
+
+namespace Kinra.Tests.Online;
+
+/// <summary>Every event of a competition, both ways, as it goes over the wire between a real game and the room server.</summary>
+public sealed class WireTests
+{
+    const string Code = "CODE-A";
+
+    /// <summary>
+    /// Each event and the arguments it carries, field by field: an object holds exactly the fields given, and a
+    /// field in angle brackets stands for any value of that kind. The handshake shows as "connect".
+    /// </summary>
+    static readonly (bool ToServer, string Event, string Args)[] Events =
+    [
+        (true, "connect", """[{"token": "<code>"}]"""),
+        (true, "requestRoomData", """[{"versionNumber": "<text>"}]"""),
+        (true, "startGame", "[]"),
+        (true, "gameEvent", """
+            [{"eventName": "answer", "data": {"questID": "<text>", "optionID": "<position>"}, "importantRequestUUID": "<uuid>"}]
+            """),
+        (true, "customPong", "[]"),
+        (true, "ping", "[]"),
+        (false, "getRoomType", """["<text>"]"""),
+        (false, "getRoomData", """
+            [{"serverUnixMillis": "<millis>", "name": "<text>", "description": "<text>", "gameMode": "<text>",
+              "seatName": "<text>",
+              "setting": {"timeSetting": {"bookedStartTime": "<millis>", "startTime": "<millis>", "endTime": "<millis>",
+                                          "duration": "<millis>"},
+                          "gameSetting": {"rawQuestCSV": "<bytes>", "questCSV": "<text>", "maximumSpeed": "<integer>"}}}]
+            """),
+        (false, "importantRequestArrived", """["<uuid>"]"""),
+        (false, "updateScore", """["<score>"]"""),
+        (false, "updateTime", """[{"bookedStartTime": "<millis>", "startTime": "<millis>", "endTime": "<millis>", "duration": "<millis>"}]"""),
+        (false, "startGameFailed", "[]"),
+        (false, "customPing", "[]"),
+        (false, "pong", "[]"),
+        (false, "error", """[{"message": "<text>", "jsonObject": "<text>"}]"""),
+        (false, "connected", "[]"),
+    ];
+
+    static readonly Dictionary<string, Func<JsonNode?, bool>> Kinds = new()
+    {
+        ["<text>"] = value => value?.GetValueKind() == System.Text.Json.JsonValueKind.String,
+        ["<code>"] = value => Matches(value, "^invitationCode: [^\\s]+$"),
+        ["<position>"] = value => Matches(value, "^(0|[1-9][0-9]*)$"),
+        ["<score>"] = value => Matches(value, "^(0|-?[1-9][0-9]*)$"),
+        ["<uuid>"] = value => Matches(value, "^[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$"),
+        ["<integer>"] = value => value is JsonValue number && number.TryGetValue<long>(out _),
+        ["<millis>"] = value => value is JsonValue number && number.TryGetValue<long>(out var millis) && millis >= 0,
+        ["<bytes>"] = value => value is JsonArray bytes
+            && bytes.All(item => item is JsonValue number && number.TryGetValue<byte>(out _)),
+    };
+
+    [NeedsProgram("node")]
+    public void EveryEventCarriesItsPayloadFieldByFieldAndTheGameReadsEachField()
+    {
+        using var server = new RoomServer(new JsonObject
+        {
+            ["description"] = "A test of every field",
+            ["startsInSeconds"] = 8,
+            ["durationSeconds"] = 60,
+        }, Code);
+        using (var refused = new Session(new PlaytestOptions { RealTime = true, Settings = [$"CompetitionUrl={server.Address}"] }))
+            refused.Play("scene Login\ntap Code\ntype WRONG\ntap Confirm\nsee That code was not recognised.");
+        using var player = new Session(new PlaytestOptions
+        {
+            RealTime = true,
+            Settings = [$"CompetitionUrl={server.Address}", "TimeServers=127.0.0.1:9"],
+        });
+        player.Play($"scene Login\ntap Code\ntype {Code}\ntap Confirm");
+        Assert.True(player.WaitUntil(() => player.Scene.Find<CompetitionManager>()?.Stage == CompetitionStage.WaitingRoom),
+            string.Join('\n', server.Refused()));
+        var bridge = CompetitionModeWrapper.Of(player.App);
+        var manager = player.Scene.Get<CompetitionManager>();
+
+        // The room's data, field by field, as the game reads it.
+        var room = Sent(server, "getRoomData")[0]!;
+        var times = room["setting"]!["timeSetting"]!;
+        Assert.Equal(
+            ((long)room["serverUnixMillis"]! / 1000, (string)room["name"]!, (string)room["description"]!, (string)room["gameMode"]!,
+                (string)room["seatName"]!, Encoding.UTF8.GetString([.. room["setting"]!["gameSetting"]!["rawQuestCSV"]!.AsArray().Select(item => (byte)item!)])),
+            (bridge.GetServerTime(), bridge.GetRoomName(), bridge.GetRoomDescription(), bridge.GetGameMode(), bridge.GetSeatOwnerName(), bridge.GetQuestCSV()));
+        Assert.Equal(Seconds(times), TimesOf(bridge));
+
+        // An answer, its acknowledgement and the score that it brings.
+        player.Play("see Text of Q1\ntap Right");
+        Assert.True(player.WaitUntil(() => bridge.GetScoreSubmissionSuccessful() && manager.CompetitionScore == 3));
+        Assert.Equal("3", (string)Sent(server, "updateScore")[^1]!);
+
+        // New times, and the events that the server sends on its own.
+        var start = (long)times["startTime"]!;
+        server.MoveTimes(new JsonObject { ["bookedStartTime"] = start - 1000, ["endTime"] = start + 50_000 });
+        Assert.True(player.WaitUntil(() => bridge.GetEndTime() == (start + 50_000) / 1000));
+        Assert.Equal(Seconds(Sent(server, "updateTime")[^1]!), TimesOf(bridge));
+        server.Emit("startGameFailed");
+        server.Emit("connected");
+        Assert.True(player.WaitUntil(() => manager.CurrentErrorMessage == "The game haven't start yet!"));
+        Assert.True(player.WaitUntil(() => Received(server, "customPong").Count > 0, 15));
+
+        // An error makes the game join the room again.
+        server.Emit("error", new JsonObject { ["message"] = "Something broke", ["jsonObject"] = "{}" });
+        Assert.True(player.WaitUntil(() => Sent(server, "getRoomData").Count == 2 && bridge.System.IsConnected, 20));
+
+        var traffic = server.Traffic();
+        Assert.Empty(server.Refused());
+        foreach (var (toServer, name, args) in Events)
+        {
+            var seen = traffic[toServer ? "received" : "sent"]!.AsArray().Where(item => (string)item!["event"]! == name).ToList();
+            Assert.True(seen.Count > 0, $"No {name} went {(toServer ? "to the server" : "to the game")}.");
+            foreach (var item in seen)
+                Match(JsonNode.Parse(args), item!["args"], name);
+        }
+        Assert.All(traffic["received"]!.AsArray(), item => Assert.Contains(Events, row => row.ToServer && row.Event == (string)item!["event"]!));
+        Assert.Equal("invitationCode: " + Code, (string)Received(server, "connect")[^1]!["token"]!);
+        Assert.Equal(player.App.Version, (string)Received(server, "requestRoomData")[0]!["versionNumber"]!);
+        Assert.Equal(new JsonObject { ["questID"] = "Q1", ["optionID"] = "0" }.ToJsonString(),
+            Received(server, "gameEvent")[0]!["data"]!.ToJsonString());
+    }
+
+    [Theory]
+    [InlineData("""[{"a": "x"}]""", """[{"a": "x"}]""", true)]
+    [InlineData("""[{"a": "<text>"}]""", """[{"a": "x"}]""", true)]
+    [InlineData("""[{"a": "<text>"}]""", """["{\"a\": \"x\"}"]""", false)]
+    [InlineData("""[{"a": "<text>"}]""", """[{"a": "x", "b": 1}]""", false)]
+    [InlineData("""[{"a": "<text>"}]""", """[{}]""", false)]
+    [InlineData("""[{"a": "<position>"}]""", """[{"a": 1}]""", false)]
+    [InlineData("""[{"a": "<millis>"}]""", """[{"a": "1"}]""", false)]
+    [InlineData("""["<bytes>"]""", """[[1, 300]]""", false)]
+    [InlineData("[]", """[{}]""", false)]
+    public void TheTableRefusesWhatItDoesNotGive(string pattern, string args, bool fits)
+    {
+        var failure = Record.Exception(() => Match(JsonNode.Parse(pattern), JsonNode.Parse(args), "event"));
+
+        Assert.Equal(fits, failure is null);
+    }
+
+    /// <summary>Fails on the first field that is missing, more, or of another kind or value than the pattern's.</summary>
+    static void Match(JsonNode? pattern, JsonNode? actual, string path)
+    {
+        switch (pattern)
+        {
+            case JsonValue kind when kind.TryGetValue<string>(out var name) && Kinds.TryGetValue(name, out var fits):
+                Assert.True(fits(actual), $"{path} is {actual?.ToJsonString() ?? "missing"}, not {name}.");
+                break;
+            case JsonObject fields:
+                var got = Assert.IsAssignableFrom<JsonObject>(actual);
+                Assert.Equal(fields.Select(field => field.Key).Order(), got.Select(field => field.Key).Order());
+                foreach (var (key, field) in fields)
+                    Match(field, got[key], $"{path}.{key}");
+                break;
+            case JsonArray items:
+                var list = Assert.IsAssignableFrom<JsonArray>(actual);
+                Assert.True(items.Count == list.Count, $"{path} holds {list.ToJsonString()}, not {items.Count} items.");
+                for (var i = 0; i < items.Count; i++)
+                    Match(items[i], list[i], $"{path}[{i}]");
+                break;
+            default:
+                Assert.True(JsonNode.DeepEquals(pattern, actual), $"{path} is {actual?.ToJsonString()}, not {pattern?.ToJsonString()}.");
+                break;
+        }
+    }
+
+    static bool Matches(JsonNode? value, string pattern) =>
+        value is JsonValue text && text.TryGetValue<string>(out var found) && Regex.IsMatch(found, pattern);
+
+    /// <summary>The first argument of each time the event went that way.</summary>
+    static List<JsonNode?> Sent(RoomServer server, string name) => Of(server.Traffic()["sent"]!, name);
+
+    static List<JsonNode?> Received(RoomServer server, string name) => Of(server.Traffic()["received"]!, name);
+
+    static List<JsonNode?> Of(JsonNode list, string name) =>
+        [.. list.AsArray().Where(item => (string)item!["event"]! == name).Select(item => item!["args"]!.AsArray().FirstOrDefault())];
+
+    static (long, long, long, long) Seconds(JsonNode times) =>
+        ((long)times["bookedStartTime"]! / 1000, (long)times["startTime"]! / 1000, (long)times["endTime"]! / 1000,
+            ((long)times["bookedStartTime"]! + (long)times["duration"]!) / 1000);
+
+    static (long, long, long, long) TimesOf(CompetitionModeWrapper bridge) =>
+        (bridge.GetBookedStartTime(), bridge.GetStartTime(), bridge.GetEndTime(), bridge.GetBookedEndTime());
+}
