@@ -103,6 +103,12 @@ public sealed class Canvas : Component
     /// <summary>What the pointer would land on at a point of the canvas; null where it would reach the world.</summary>
     public Widget? WidgetAt(Vector2 canvasPoint) => root.HitTest(canvasPoint);
 
+    /// <summary>
+    /// Whether a press at a pixel of the screen now would go nowhere, as the second click of a double click whose
+    /// first closed or changed what was under it.
+    /// </summary>
+    public bool IgnoresPressAt(Vector2 screenPoint) => pointer.IsEchoAt(ToUnits(screenPoint));
+
     /// <summary>Brings <see cref="Pixels"/> up to date, and gives the rectangles that changed.</summary>
     public IReadOnlyList<SKRectI> Paint()
     {

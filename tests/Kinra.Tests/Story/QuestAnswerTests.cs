@@ -1,7 +1,9 @@
+using Kinra.Engine.Ui;
 using Kinra.Game.Content;
 using Kinra.Game.Core;
 using Kinra.Game.Scenes;
 using Kinra.Game.Story;
+using Kinra.Game.Town;
 using Kinra.Tools.Playtest;
 using static Kinra.Tests.Story.TestStory;
 
@@ -24,6 +26,31 @@ public class QuestAnswerTests
 
         Assert.True(game.HasLogged("offers no answer"));
         game.Play("expect CTAG:CHOSEN = FALSE\nexpect CTAG:UGT_Q = FALSE");
+    }
+
+    [Theory]
+    [InlineData("FSC")]
+    [InlineData("DLG")]
+    public void ADoubleClickOnAnAnswerAnswersOnceAndNeverWalksInTheTownBehind(string dialog)
+    {
+        using var game = Start([Quest("Q", "CTAG:UGT_Q", [("Go", "", "UTAG:ANSWERS,1")], dialog: dialog)]);
+        game.Play($"{Ask}\nsee Text of Q");
+        var answer = game.Controls().Single(control => control.Texts.Contains("Go"));
+        var at = game.Scene.Canvas.ToPixels(new(answer.Bounds.MidX, answer.Bounds.MidY));
+
+        game.Click(at);
+        game.Click(at);
+        game.Wait(1);
+
+        var player = game.Scene.Get<PlayerController>();
+        Assert.Equal((false, null), (player.Agent.IsMoving, player.Destination));
+        game.Play("expect GETTAGVALUE:ANSWERS = 1");
+
+        // Once the echo of the answer has gone, a tap there walks as ever.
+        game.Wait(3);
+        game.Click(at);
+        game.Wait(0.2);
+        Assert.True(player.Agent.IsMoving);
     }
 
     [Fact]

@@ -145,7 +145,9 @@ static class InterfaceSteps
             aim = takeAim();
             if (aim.Whereabouts is { } far && !session.Options.Newcomer)
                 session.LookTowards(far);
-            return aim.Pixel is not null;
+
+            // A player's next click comes after the double click's time, or it would go nowhere.
+            return aim.Pixel is { } pixel && !session.Scene.Canvas.IgnoresPressAt(pixel);
         }
     }
 

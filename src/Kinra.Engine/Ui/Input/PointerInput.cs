@@ -10,16 +10,24 @@ public enum Cursor
     Text,
 }
 
-/// <summary>Turns pointer events into hovers, taps and drags. Whoever gets a press, interface or world, gets its rest.</summary>
+/// <summary>
+/// Turns pointer events into hovers, taps and drags. Whoever gets a press, interface or world, gets its rest. The second
+/// click of a double click belongs to the control that took the first: where that control has gone (its window closed
+/// or changed) the click goes nowhere, so that it never reaches what lay behind.
+/// </summary>
 sealed class PointerInput(Canvas canvas)
 {
     /// <summary>How far a pointer may slip and still tap.</summary>
     const float Slop = 10;
 
+    /// <summary>Real seconds within which a second click belongs to the first.</summary>
+    public const float DoubleClickSeconds = 0.5f;
+
     readonly HashSet<int> onWorld = [];
     readonly HashSet<int> onInterface = [];
     Control? hovered;
     Press? press;
+    Tap? lastTap;
 
     public Cursor Cursor => hovered is { IsOnScreen: true, IsEnabled: true } ? hovered.Cursor : Cursor.Arrow;
 
@@ -52,6 +60,13 @@ sealed class PointerInput(Canvas canvas)
         return hit is not null;
     }
 
+    /// <summary>Whether a press at a point now would be the lost second click of a double click.</summary>
+    public bool IsEchoAt(Vector2 point) =>
+        lastTap is { } tap
+        && canvas.Scene.Time.RealElapsed - tap.At < DoubleClickSeconds
+        && Vector2.Distance(point, tap.Point) <= Slop
+        && ControlOf(canvas.WidgetAt(point)) != tap.Control;
+
     static Control? ControlOf(Widget? hit) => hit?.Lineage().OfType<Control>().FirstOrDefault();
 
     bool Begin(int pointer, Widget? hit, Vector2 point)
@@ -60,6 +75,11 @@ sealed class PointerInput(Canvas canvas)
             End(press, null);
         onWorld.Remove(pointer);
         onInterface.Remove(pointer);
+        if (IsEchoAt(point))
+        {
+            onInterface.Add(pointer);
+            return true;
+        }
         (hit is null ? onWorld : onInterface).Add(pointer);
 
         var control = ControlOf(hit) is { IsEnabled: true } enabled ? enabled : null;
@@ -102,7 +122,10 @@ sealed class PointerInput(Canvas canvas)
         if (ended.Dragging is not null)
             ended.Dragging.EndDrag();
         else if (under is { IsEnabled: true } && under == ended.Control)
+        {
+            lastTap = new Tap(ended.Start, canvas.Scene.Time.RealElapsed, under);
             under.Activate();
+        }
     }
 
     void Hover(Control? control)
@@ -111,6 +134,8 @@ sealed class PointerInput(Canvas canvas)
         hovered = control;
         hovered?.IsHovered = true;
     }
+
+    readonly record struct Tap(Vector2 Point, double At, Control Control);
 
     sealed record Press(int Pointer, Widget Hit, Control? Control, Vector2 Start)
     {

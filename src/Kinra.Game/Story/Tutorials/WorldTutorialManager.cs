@@ -91,16 +91,19 @@ public sealed class WorldTutorialManager(IReadOnlyList<TutorialStage> stages, Ac
 
     public void ApplyCommand(string commands) => Scene.TrySendList(commands.StringToEventMessageList());
 
-    /// <summary>Skips to the first morning of the year, saves, and keeps that save as the first checkpoint.</summary>
+    /// <summary>
+    /// Skips to the first morning of the year, saves, and keeps that save as the first checkpoint. Only once: a second
+    /// end, a tap while the saves run, would skip the first week too.
+    /// </summary>
     public void EndTut()
     {
-        Scene.Send("SKIPTOWEEKTIME", "0600");
-        Scene.Send("SAVEGAME");
-        Scene.Find<SaveLoadManager>()?.EndTutorial();
         if (HasEnded)
             return;
 
         HasEnded = true;
+        Scene.Send("SKIPTOWEEKTIME", "0600");
+        Scene.Send("SAVEGAME");
+        Scene.Find<SaveLoadManager>()?.EndTutorial();
         Run(async () =>
         {
             await Wait.Until(() => Scene.Find<SaveLoadManager>() is not { Saving: true });
