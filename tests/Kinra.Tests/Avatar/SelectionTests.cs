@@ -14,7 +14,7 @@ public sealed class SelectionTests : IDisposable
     public void Dispose() => looks.Dispose();
 
     [Fact]
-    public void CharacterCreationTakesBackTheOutfitButNotBagsOrShoes()
+    public void CharacterCreationChoosesFaceAndHairAfreshAndTakesNothingThatThePlayerWasGivenOrBought()
     {
         looks.Catalogue.Unlock("tee_coral", "hat_cap", "bag_backpack", "shoe_boots", "hair_9");
 
@@ -23,14 +23,13 @@ public sealed class SelectionTests : IDisposable
         Assert.Equal([Skin, Face, Brow, Mouth, Hair, HairColor], looks.Selection.Sets.Select(set => set.Type));
         Assert.Equal(Skin, looks.Selection.SelectedFeature?.Type);
         Assert.Equal(["hair_1", "hair_2"], looks.Unlocked(Hair));
-        Assert.Equal(["_empty_bag", "bag_backpack"], looks.Unlocked(Bag));
-        Assert.Equal(["_empty_shoe", "shoe_boots"], looks.Unlocked(Shoes));
-        Assert.Empty(looks.Unlocked(Clothes).Concat(looks.Unlocked(Accessory1)));
 
         looks.Do("CLOSEPORTRAIT; TRIGGEROUTFIT");
 
-        Assert.Equal(["_default_clothes"], looks.Unlocked(Clothes));
-        Assert.Equal(["_empty_accessory1", "_empty_hat"], looks.Unlocked(Accessory1));
+        Assert.Contains("tee_coral", looks.Unlocked(Clothes));
+        Assert.Contains("hat_cap", looks.Unlocked(Accessory1));
+        Assert.Equal(["_empty_bag", "bag_backpack"], looks.Unlocked(Bag));
+        Assert.Equal(["_empty_shoe", "shoe_boots"], looks.Unlocked(Shoes));
         Assert.Equal(
             [Clothes, Accessory1, Accessory2, Accessory3, Bag, Shoes], looks.Selection.Sets.Select(set => set.Type));
     }
@@ -94,14 +93,18 @@ public sealed class SelectionTests : IDisposable
         Assert.Equal((Before, false), (looks.PlayerPortrait, looks.Selection.IsOpen));
     }
 
+    /// <summary>Only the colours of the figures' table reach them; a dye from the second salon leaves their own.</summary>
     [Theory]
-    [InlineData("hair_orange", "#FF9433", null)]
+    [InlineData("hair_orange", null, null)]
+    [InlineData("face_1/skin_tan/hair_blue1", null, "#E5AE80")]
     [InlineData("face_1/SKIN_COFFEE/hair_black2", "#37324F", "#B0744A")]
     [InlineData("hair_8/hair_blonde1", "#2BAE96", null)]
-    public void FiguresInTownTakeTheirPortraitsColours(string portraitID, string hair, string? skin)
+    public void FiguresInTownTakeTheirPortraitsColours(string portraitID, string? hair, string? skin)
     {
         var look = looks.Scene.Get<WorldCharacterColor>().LookOf(portraitID);
 
-        Assert.Equal((SKColor.Parse(hair), skin is null ? null : SKColor.Parse(skin)), (look.Hair, look.Skin));
+        Assert.Equal((Color(hair), Color(skin)), (look.Hair, look.Skin));
     }
+
+    static SKColor? Color(string? hex) => hex is null ? null : SKColor.Parse(hex);
 }

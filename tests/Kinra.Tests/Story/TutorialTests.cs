@@ -1,3 +1,4 @@
+using Kinra.Game.Avatar;
 using Kinra.Game.Core;
 using Kinra.Game.Story;
 using Kinra.Game.Story.Screens;
@@ -146,6 +147,30 @@ public class TutorialTests
         Assert.True(data.FileExists($"{Campaign}/S1/overlord.dat"));
         Assert.True(data.FileExists($"{Campaign}/RUNNINGSAVEGAME/TutEnd.dat"));
         game.Play("expect GETWEEK = 1");
+    }
+
+    [Fact]
+    public void TappingStartSeniorYearWhileTheSkipsSavesRunLosesNoWeek()
+    {
+        var data = new MemoryFileSystem();
+        using var game = new Session(new PlaytestOptions { Data = data });
+        game.Play("scene ROD01_Tutorial");
+        game.Scene.Get<TutorialSkipper>().SkipTutorial();
+
+        game.Play("tap Start senior year\ntap Start senior year\nsee Week 1\nexpect GETWEEK = 1");
+        game.Play("wait 3\nrestart\nscene ROD01_MainGame\nexpect GETWEEK = 1");
+    }
+
+    [Fact]
+    public void TheTutorialsMirrorLeavesTheStartingOutfitInTheWardrobeOfTheSavedYear()
+    {
+        using var game = new Session(new PlaytestOptions { Data = new MemoryFileSystem() });
+        game.Play("scene ROD01_Tutorial\ntap Done");
+        game.Scene.Get<TutorialSkipper>().SkipTutorial();
+        game.Play("see Week 1\nwait 3\nrestart\nscene ROD01_MainGame\ndo TRIGGEROUTFIT");
+
+        var clothes = game.Scene.Get<CharacterPortraitManager>().Catalogue[FeatureType.Clothes].UnlockedItems;
+        Assert.Subset(new HashSet<string> { "_default_clothes", "tee_coral", "stripes_red" }, clothes.Select(item => item.ResourceID).ToHashSet());
     }
 
     [Fact]

@@ -35,9 +35,13 @@ public static class Offers
         catalogue.Unlock([.. FirstHair, .. PlainOutfit]);
     }
 
+    /// <summary>
+    /// The face and hair are chosen afresh. The outfit keeps its state, for the player was given or bought every piece
+    /// of it: a mirror takes nothing away.
+    /// </summary>
     public static List<FeatureSet> OfferCharacterCreation(this PortraitManager catalogue)
     {
-        foreach (var set in catalogue.Sets.Where(set => set.Type is not (Bag or Shoes)))
+        foreach (var set in catalogue.Sets.Where(set => set.Section != FeatureSectionType.Outfit))
             set.ToggleAllItems(FaceLayers.Contains(set.Type));
         catalogue.Unlock(FirstHair);
         return [.. FaceLayers.Concat([Hair, HairColor]).Select(type => catalogue[type])];
