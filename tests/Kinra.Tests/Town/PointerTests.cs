@@ -49,6 +49,20 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void AJumpKeepsALookRoundUntilFindMeIsPressed()
+    {
+        Drag(Middle, Middle + new Vector2(-60, 90));
+        var looked = town.Camera.Focus;
+
+        town.Player.TeleportCharacter(town.Place("CAFE").EntryWayPoint.Position);
+        town.Wait(1);
+        Assert.Equal((false, looked), (Cameras.CameraFollow, town.Camera.Focus));
+
+        Cameras.PressFollow();
+        Assert.True(Cameras.CameraFollow);
+    }
+
+    [Fact]
     public void APinchAndTheWheelZoomWithinLimitsAndAreNoTaps()
     {
         town.Post(

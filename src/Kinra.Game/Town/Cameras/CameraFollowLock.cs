@@ -75,17 +75,15 @@ public sealed class CameraFollowLock(Camera camera, PlayerController player) : C
     {
         Object.Add(Brain);
 
-        // A walk keeps the picture where the player has looked round to, so that a second tap lands where he saw
-        // it; the follow button, or a ride to somewhere else, brings the camera back.
+        // A walk or a ride keeps the picture where the player has looked round to, so that a second tap lands where
+        // he saw it; only the follow button brings the camera back.
         player.Teleported += CatchUp;
         playerView.Snap();
     }
 
+    /// <summary>Play opens on the player, wherever the start has put him, and not on a flight towards him.</summary>
     void CatchUp()
     {
-        FollowPlayer();
-
-        // Play opens on the player, wherever the start has put him, and not on a flight towards him.
         if (!Scene.Get<CampaignOverlord>().Initiated)
             playerView.Snap();
     }
