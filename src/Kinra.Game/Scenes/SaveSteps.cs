@@ -20,11 +20,10 @@ static class SaveSteps
         SaveStep.Of<TallyEffectManager>(TallyEffectManager.FileName),
         SaveStep.Json<CharacterPortraitManager>(PortraitFile.Name, portraits => portraits.PrepareSave()),
 
-        // The town and the phone, which the tutorial leaves out: pedestrians, skin, watched videos, car, financing
-        // and locations.
+        // The town and the phone, which the tutorial leaves out: pedestrians, skin, car, financing and locations.
+        // The watched videos are not saved; the list that an older save holds is still read.
         SaveStep.Of<PedestrianManager>(PedestrianManager.FileName).NotInTutorial(),
         SaveStep.Of<SkinDisplayManager>(SkinDisplayManager.FileName).NotInTutorial(),
-        SaveStep.Of<VideoPlayerBridge>(VideoPlayerBridge.FileName).NotInTutorial(),
         SaveStep.Of<CarManager>(CarManager.FileName).NotInTutorial(),
         SaveStep.Of<FinancingSystem>(FinancingSystem.FileName).NotInTutorial(),
         SaveStep.Of<LocationManager>(LocationManager.FileName).NotInTutorial(),

@@ -1,4 +1,5 @@
 using Kinra.Engine.Platform.Headless;
+using Kinra.Engine.Storage;
 using Kinra.Game.Phone;
 using Kinra.Tools.Playtest;
 
@@ -132,13 +133,22 @@ public class VideoTests
     }
 
     [Fact]
-    public void Watched_videos_are_kept_with_the_game()
+    public void A_save_writes_no_list_of_watched_videos_and_the_list_of_an_older_save_still_loads()
     {
-        using var game = TestGame.Start();
-        game.Scene.Get<VideoPlayerBridge>().VideoApiContainers.Add(
+        const string Running = "USERS/DEFAULTUSER/1/RUNNINGSAVEGAME";
+        var data = new MemoryFileSystem();
+        using var game = new Session(new PlaytestOptions { Data = data }).Play("scene ROD01_MainGame");
+        var bridge = game.Scene.Get<VideoPlayerBridge>();
+        bridge.VideoApiContainers.Add(
             new VideoApiContainer("7", "Needs and wants", "video", "http://127.0.0.1:9/7.mp4") { Seen = true });
 
-        game.Play("do SAVEGAME\nwait 3\nrestart\nscene ROD01_MainGame\ntap Phone\ntap Video\nsee Needs and wants\nsee Compound interest");
+        game.Play("do SAVEGAME\nwait 3");
+        Assert.True(data.FileExists($"{Running}/overlord.dat"));
+        Assert.False(data.FileExists($"{Running}/{VideoPlayerBridge.FileName}"));
+
+        // Earlier versions of the game wrote the list at every save.
+        data.WriteBytes($"{Running}/{VideoPlayerBridge.FileName}", SaveFile.ToBytes(bridge));
+        game.Play("restart\nscene ROD01_MainGame\ntap Phone\ntap Video\nsee Needs and wants\nsee Compound interest");
     }
 
     [Fact]
