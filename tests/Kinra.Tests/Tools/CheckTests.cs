@@ -44,4 +44,52 @@ public class CheckTests
         Assert.Contains(faults, fault => fault.StartsWith("tables/FinancingDatabase.csv:2, column E: 2 installments of 1 make 2, but 3", StringComparison.Ordinal));
         Assert.Contains(faults, fault => fault.EndsWith("The game raises UGT_SLEEP, but no quest answers it.", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void TagsSetInVainAreReportedAndTagsTheGameOrATextReadsAreNot()
+    {
+        var faults = Check(("QuestContent/tags.csv", string.Join('\n',
+            QuestHeader,
+            ",SETTER,1,no,DOT,AUTO,Hi,,yes,CTAG:UGT_SETTER,,,,NOTE,Go,,ATAG:FORGOTTEN; UTAG:COUNTED,1,1; ATAG:SHOWN,Stay,,DEBTHIGHEVENT; ATAG:CURRENTSALON",
+            ",READER,1,no,DOT,AUTO,You met $[GETTAGVALUE:SHOWN] people.,,yes,\"CTAG:UGT_SETTER; CHECKTAGVALUE:COUNTED,2,1,9; CTAG:DEBTHIGH\",,,,NOTE,Go,,")));
+        var tags = faults.Where(fault => fault.Contains("tags.csv", StringComparison.Ordinal) && fault.Contains("The tag", StringComparison.Ordinal));
+
+        Assert.Equal(["tables/QuestContent/tags.csv:2, column Q: The tag FORGOTTEN is set, but nothing tests it."], tags);
+    }
+
+    [Fact]
+    public void AHeadingLeftToARandomPasserByIsReported()
+    {
+        var faults = Check(("QuestContent/headings.csv", string.Join('\n',
+            QuestHeader,
+            ",NOBODY,1,no,NA,AUTO,Notes,,yes,CTAG:UGT_H,,,,NOTE,Go,,",
+            ",MOM,1,no,CPG1_Parent,AUTO,Hi,,yes,CTAG:UGT_H,,,,NOTE,Go,,",
+            ",STRANGER,1,no,REFRESH,AUTO,Hi,,yes,CTAG:UGT_H,,,,NOTE,Go,,",
+            ",TITLED,1,no,NA,Your notes,Hi,,yes,CTAG:UGT_H,,,,NOTE,Go,,")));
+
+        Assert.Equal(["tables/QuestContent/headings.csv:2, column F: The heading is a random passer-by's name, as nobody called NA is in town: name somebody, or give a title."],
+            faults.Where(fault => fault.Contains("headings.csv", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("New boots: $45.", "UMONEY:-40,Expense,Boots", "", "The answer names $45, but books $40.")]
+    [InlineData("New boots: $40.", "UMONEY:-40,Expense,Boots", "", null)]
+    [InlineData("Two at $20 each, so $40.", "UMONEY:-40,Expense,Boots", "", null)]
+    [InlineData("A $1,200 jacket.", "SPRICE:FIXTURE_JACKET,0.5", "", null)]
+    [InlineData("Lend $30, get $10 a week.", "UMONEY:-40", "", "The answer names $30 and $10, but books $40.")]
+    [InlineData("Just $10 a week back.", "UMONEY:-30", "A rate: $10 is not booked.", null)]
+    [InlineData("Only $20 today!", "TRIGGERFINANCING:FIXTURE_PLAN", "", "The answer names $20, but books $50 or $70 or $200 or $220 or $2,400.")]
+    [InlineData("$70 today, $220 in all.", "TRIGGERFINANCING:FIXTURE_PLAN", "", null)]
+    [InlineData("Just $20 down!", "TRIGGERFINANCING:FIXTURE_PLAN", "", null)]
+    [InlineData("I'll pay you $5 to stop.", "APM:2", "", null)]
+    public void AnAnswerNamingAFigureItDoesNotBookIsReported(string answer, string consequences, string note, string? fault)
+    {
+        var faults = Check(
+            ("QuestContent/sums.csv", QuestHeader + $"\n\"{note}\",SUMS,1,no,DOT,AUTO,Hi,,yes,CTAG:UGT_S,,,,NOTE,\"{answer}\",,\"{consequences}\",No,,"),
+            ("ItemDatabase/fixture.csv", "Note,ID,Campaigns,Image,Categories,Budget category,Name,Description,Price,Conditions,Consequences\n,FIXTURE_JACKET,NA,IT_BOX,Shop,Wants,A jacket,,2400,,"),
+            ("FinancingDatabase.csv", "ID,Type,Period,Installments,Installment,Interest,Down payment,Item,On default\nFIXTURE_PLAN,Wants,4W,4,50,0,20,FIXTURE_JACKET,"));
+
+        Assert.Equal(fault is null ? [] : [$"tables/QuestContent/sums.csv:2, column O: {fault}"],
+            faults.Where(found => found.Contains("sums.csv", StringComparison.Ordinal) && found.Contains("The answer names", StringComparison.Ordinal)));
+    }
 }

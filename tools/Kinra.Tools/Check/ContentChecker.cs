@@ -7,15 +7,22 @@ namespace Kinra.Tools.Check;
 
 /// <summary>
 /// Reads all the content as the game reads it and reports everything wrong at once: unknown keywords, values of the
-/// wrong form, IDs that do not exist, commands that never run, tags tested in vain, urgent tags that nobody answers,
-/// priced quests with no way out, loans that do not add up, duplicate IDs and unbalanced quotes.
+/// wrong form, IDs that do not exist, commands that never run, tags tested or set in vain, urgent tags that nobody
+/// answers, headings left to chance, answers whose figure is not what they book, priced quests with no way out,
+/// loans that do not add up, duplicate IDs and unbalanced quotes.
 /// </summary>
 sealed class ContentChecker(Resources content)
 {
+    const int QuestNote = 0;
+    const int QuestProvider = 4;
+    const int QuestTitle = 5;
     const int QuestConditions = 9;
     const int QuestBackground = 10;
     const int FirstOption = 14;
     const int OptionCells = 3;
+
+    /// <summary>Providers that name no one of the cast, and yet do not leave the quest to a random passer-by.</summary>
+    static readonly string[] Chosen = ["AUTO", "REFRESH", "DUMMY"];
 
     static readonly string[] Pricing = ["SPRICE", "SETPRICE", "SETPRICESTRING", "TRIGGERFINANCING"];
 
@@ -37,11 +44,13 @@ sealed class ContentChecker(Resources content)
 
     readonly Catalogue catalogue = new(content);
     readonly Tags tags = new();
+    readonly Sums sums = new(content);
 
     public List<Fault> Check()
     {
         var rules = new CommandRules(catalogue, tags);
         ScenesSetTags();
+        ReadTagTests();
         List<Fault> faults = [.. Quotes(), .. Quests(rules)];
         foreach (var (table, id, commands) in CommandTables)
         {
@@ -65,6 +74,9 @@ sealed class ContentChecker(Resources content)
             tags.Answers(row.Cell(QuestConditions));
             foreach (var fault in rules.Check(row, QuestConditions))
                 yield return fault;
+            if (row.Cell(QuestTitle).Trim().Equals("AUTO", StringComparison.OrdinalIgnoreCase) && row.Cell(QuestProvider).ToID() is var provider
+                && !Chosen.Contains(provider) && !catalogue.Has("Character", provider))
+                yield return new Fault(row.File, row.Line, QuestTitle, $"The heading is a random passer-by's name, as nobody called {provider} is in town: name somebody, or give a title.");
             if (row.Cell(QuestBackground) is not "" and var picture && !catalogue.Has("Image", picture))
                 yield return new Fault(row.File, row.Line, QuestBackground, $"There is no picture {picture}.");
 
@@ -74,6 +86,8 @@ sealed class ContentChecker(Resources content)
             {
                 foreach (var fault in rules.Check(row, column + 1).Concat(rules.Check(row, column + 2)))
                     yield return fault;
+                if (sums.Unbooked(row.Cell(column), row.Cell(column + 2), row.Cell(QuestNote)) is { } unbooked)
+                    yield return new Fault(row.File, row.Line, column, unbooked);
             }
             bool Priced(int column) => row.Cell(column + 2).SplitStringSemiColon()
                 .Any(command => Pricing.Contains(CommandRules.Split(command).Name));
@@ -153,6 +167,16 @@ sealed class ContentChecker(Resources content)
         }
     }
 
+    /// <summary>Every table and scene may test a tag, in a condition or a text that shows its value.</summary>
+    void ReadTagTests()
+    {
+        foreach (var file in content.In(Csv.Folder).Concat(content.In("scenes")))
+        {
+            if (file.Path.EndsWith(".csv", StringComparison.OrdinalIgnoreCase) || file.Path.EndsWith(".json", StringComparison.OrdinalIgnoreCase))
+                tags.Read(file.ReadText());
+        }
+    }
+
     static IEnumerable<string> Texts(JsonElement element) => element.ValueKind switch
     {
         JsonValueKind.Object => element.EnumerateObject().SelectMany(member => Texts(member.Value)),
@@ -161,6 +185,6 @@ sealed class ContentChecker(Resources content)
         _ => [],
     };
 
-    static decimal Number(string text) =>
+    internal static decimal Number(string text) =>
         decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : 0;
 }
