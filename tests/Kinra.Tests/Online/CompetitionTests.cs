@@ -63,6 +63,37 @@ public sealed class CompetitionTests : IDisposable
         Assert.InRange(Manager(player).CompetitionTimer, 570 + deviceAhead, 600 + deviceAhead);
     }
 
+    [NeedsProgram("node")]
+    public void ASecondRoomOfTheSessionTakesNeitherTheScoreNorTheAnswersOfTheFirst()
+    {
+        static JsonObject Room(string name) => new() { ["name"] = name, ["startsInSeconds"] = 5, ["durationSeconds"] = 35 };
+        using var server = new RoomServer([(Room("Room A"), ["CODE-A"]), (Room("Room B"), ["CODE-B"])]);
+        var player = Join(server, "CODE-A");
+        players.Add(player);
+        var bridge = CompetitionModeWrapper.Of(player.App);
+        player.Play("see Text of Q1\ntap Right");
+        Assert.True(player.WaitUntil(() => bridge.GetScoreSubmissionSuccessful() && Manager(player).ShownScore == 3));
+
+        // The next answer is not acknowledged before the player leaves the room.
+        server.Freeze();
+        player.Play("see Text of Q2\ntap Right\nwait 1\ndo MAINMENU\nwait 2");
+        Assert.False(bridge.GetScoreSubmissionSuccessful());
+        server.Thaw();
+
+        player.Play("scene Login\ntap Code\ntype CODE-B\ntap Confirm");
+        Assert.True(player.WaitUntil(() => player.Scene.Find<CompetitionManager>()?.Stage == CompetitionStage.Running, 30));
+        var second = Manager(player);
+        Assert.Equal((0, 0), (second.CompetitionScore, second.ShownScore));
+        Assert.True(player.WaitUntil(() => second.Stage == CompetitionStage.Succeeded, 60), second.Stage.ToString());
+        player.Play("see Time's up!\nsee Room B");
+
+        Assert.Equal((0, 0), (second.CompetitionScore, second.ShownScore));
+        Assert.Equal(0, (int)server.Seat("CODE-B", room: 1)["score"]!);
+        Assert.Empty(server.Seat("CODE-B", room: 1)["answers"]!.AsObject());
+        Assert.Contains(server.Seat("CODE-A")["answers"]!.AsObject(), answer => (string)answer.Value!["questID"]! == "Q1");
+        Assert.Empty(server.Refused());
+    }
+
     public void Dispose() => players.ForEach(player => player.Dispose());
 
     static Session Join(RoomServer server, string code, string timeServers = "127.0.0.1:9")

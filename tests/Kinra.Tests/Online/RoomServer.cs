@@ -46,20 +46,15 @@ sealed class RoomServer : IDisposable
 
     /// <param name="room">Laid over a room of <see cref="Quests"/> that starts at once and lasts a minute.</param>
     public RoomServer(JsonObject? room = null, params string[] seats)
+        : this([(room, seats)])
     {
-        var defaults = new JsonObject
-        {
-            ["name"] = "Test room",
-            ["gameMode"] = "The-Kinra",
-            ["startsInSeconds"] = 0,
-            ["durationSeconds"] = 60,
-            ["questCsv"] = Quests,
-            ["seats"] = new JsonObject(seats.Select((seat, i) => KeyValuePair.Create(seat, (JsonNode?)$"Player {i + 1}"))),
-            ["points"] = Points.DeepClone(),
-        };
-        foreach (var (key, value) in room ?? [])
-            defaults[key] = value?.DeepClone();
-        File.WriteAllText(RoomsFile, new JsonObject { ["rooms"] = new JsonArray(defaults) }.ToJsonString());
+    }
+
+    /// <summary>Several rooms, each as the one room of the other constructor.</summary>
+    public RoomServer(IEnumerable<(JsonObject? Room, string[] Seats)> rooms)
+    {
+        var all = new JsonArray([.. rooms.Select(room => (JsonNode)Room(room.Room, room.Seats))]);
+        File.WriteAllText(RoomsFile, new JsonObject { ["rooms"] = all }.ToJsonString());
         Port = Loopback.FreePort();
         try
         {
@@ -77,6 +72,23 @@ sealed class RoomServer : IDisposable
     public string Address => $"http://127.0.0.1:{Port}";
 
     string RoomsFile => Path.Join(folder, "rooms.json");
+
+    static JsonObject Room(JsonObject? room, string[] seats)
+    {
+        var defaults = new JsonObject
+        {
+            ["name"] = "Test room",
+            ["gameMode"] = "The-Kinra",
+            ["startsInSeconds"] = 0,
+            ["durationSeconds"] = 60,
+            ["questCsv"] = Quests,
+            ["seats"] = new JsonObject(seats.Select((seat, i) => KeyValuePair.Create(seat, (JsonNode?)$"Player {i + 1}"))),
+            ["points"] = Points.DeepClone(),
+        };
+        foreach (var (key, value) in room ?? [])
+            defaults[key] = value?.DeepClone();
+        return defaults;
+    }
 
     public static string Quest(string id, string conditions, params (string Wording, string Consequences)[] options) =>
         CampaignQuest("ROOM", id, conditions, options);
@@ -140,7 +152,7 @@ sealed class RoomServer : IDisposable
 
     public void MoveTimes(JsonObject times) => Control("time", new JsonObject { ["times"] = times });
 
-    public JsonNode Seat(string code) => State()["rooms"]![0]!["seats"]![code]!;
+    public JsonNode Seat(string code, int room = 0) => State()["rooms"]![room]!["seats"]![code]!;
 
     public JsonNode State() => JsonNode.Parse(http.GetStringAsync($"{Address}/control/state").Result)!;
 

@@ -44,7 +44,7 @@ public sealed class SocketIOSystem : IDisposable
     /// <summary>Null when the settings name no server: then nothing is ever sent.</summary>
     public WebAddress? Address { get; }
 
-    public ImportantRequestSystem ImportantRequestSystem { get; }
+    public ImportantRequestSystem ImportantRequestSystem { get; private set; }
 
     public string LastInvitationCode { get; private set; } = "";
 
@@ -71,6 +71,17 @@ public sealed class SocketIOSystem : IDisposable
     {
         KeepsConnection = false;
         Close();
+    }
+
+    /// <summary>
+    /// Starts afresh for another competition: the connection goes, and with it every request that the last room
+    /// never acknowledged, which must not be counted in the next one.
+    /// </summary>
+    public void Renew()
+    {
+        KillConnection();
+        ImportantRequestSystem = new ImportantRequestSystem(Emit);
+        LastInvitationCode = "";
     }
 
     /// <summary>Sends now if the connection is up, and answers whether it was handed over.</summary>

@@ -123,6 +123,9 @@ public sealed class Login : Component
         Scene.Find<AnimAsyncSceneLoader>()?.MenuScene();
     }
 
+    /// <summary>Each visit to the login begins a competition of its own.</summary>
+    protected override void OnCreate() => Bridge.NewCompetition();
+
     protected override void OnStart()
     {
         SetInputStatus(true);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using Kinra.Game.Core;
 using Microsoft.Extensions.Logging;
@@ -21,21 +22,22 @@ public sealed class CompetitionModeWrapper
     const long MaxUnixMillis = 253_402_300_799_999;
 
     readonly Application app;
-    readonly SocketIODataCompetitionMode data = new();
-    readonly SocketIOHandlerCompetitionMode handler;
-    readonly SocketIOSenderCompetitionMode sender;
+    SocketIODataCompetitionMode data;
+    SocketIOHandlerCompetitionMode handler;
+    SocketIOSenderCompetitionMode sender;
     int rejoins;
     bool codeRejected;
+
+    /// <summary>Counts the competitions begun, so that a rejoin timed for an earlier one does nothing.</summary>
+    int competition;
 
     CompetitionModeWrapper(Application app)
     {
         this.app = app;
         System = SocketIOSystem.Of(app);
         DebugMode = app.Settings["CompetitionDebugMode"].StringToBool();
-        handler = new SocketIOHandlerCompetitionMode(this, data);
-        sender = new SocketIOSenderCompetitionMode(System, data, app.Clock);
+        Fresh();
         RegisterConnectionHandlers();
-        handler.SetupHandler(System);
         app.Scheduler.Run(CheckConnection);
     }
 
@@ -85,6 +87,18 @@ public sealed class CompetitionModeWrapper
     /// <summary>How far the device's clock was ahead of the room server's when the room came; null if it told none.</summary>
     public TimeSpan? DeviceAheadOfServer { get; private set; }
 
+    /// <summary>
+    /// Begins another competition, as the login does each time it opens: nothing of an earlier room, its score,
+    /// times or unacknowledged answers, may pass into the next.
+    /// </summary>
+    public void NewCompetition()
+    {
+        competition++;
+        (codeRejected, rejoins) = (false, 0);
+        System.Renew();
+        Fresh();
+    }
+
     /// <summary>Starts a join: the last connection is dropped, and the code is tried afresh.</summary>
     public void JoinRoom(string invitationCode)
     {
@@ -118,12 +132,13 @@ public sealed class CompetitionModeWrapper
 
         var delay = MathF.Pow(2, ++rejoins);
         var keeps = System.KeepsConnection;
+        var rejoined = competition;
         System.KillConnection();
         app.Scheduler.Run(async () =>
         {
             await app.Wait.Real(delay);
-            // Nobody may want the room any more: the login may have given up meanwhile.
-            if (codeRejected || System.HasConnection || !(keeps || Login?.IsTryingToJoin == true))
+            // Nobody may want the room any more: the login may have given up meanwhile, or begun another competition.
+            if (codeRejected || rejoined != competition || System.HasConnection || !(keeps || Login?.IsTryingToJoin == true))
                 return;
 
             handler.IsRegistered = false;
@@ -184,6 +199,16 @@ public sealed class CompetitionModeWrapper
 
         data.Ping = app.Clock.GetUtcNow().ToUnixTimeMilliseconds() - data.PingUnixMillis;
         data.PingUnixMillis = 0;
+    }
+
+    /// <summary>An empty room record, and the handler and sender that fill it and read it.</summary>
+    [MemberNotNull(nameof(data), nameof(handler), nameof(sender))]
+    void Fresh()
+    {
+        data = new SocketIODataCompetitionMode();
+        handler = new SocketIOHandlerCompetitionMode(this, data);
+        sender = new SocketIOSenderCompetitionMode(System, data, app.Clock);
+        handler.SetupHandler(System);
     }
 
     void RegisterConnectionHandlers()
