@@ -2,6 +2,7 @@ using Kinra.Game.Core;
 using Kinra.Game.Money;
 using Kinra.Game.Money.Screens;
 using Kinra.Tests.Support;
+using Microsoft.Extensions.Logging;
 
 namespace Kinra.Tests.Money;
 
@@ -26,6 +27,39 @@ public class PurchaseTests
             game.Play($"do {test.Command}");
             return (test.Command, game.Prompt.Bill.Price, game.Prompt.Bill.BudgetCategory, game.Prompt.CanPayCash);
         }));
+    }
+
+    /// <remarks>Each would have made the item free, or paid the player for taking it.</remarks>
+    [Fact]
+    public void APriceThatIsNoPriceSellsNothingAndTakesNothing()
+    {
+        var items = File.ReadAllText(Path.Join(MoneyGame.Tables, "ItemDatabase.csv")) + string.Join('\n',
+            "", ",WORDS,1,,FOOD,Food,Words,,abc,,", ",NOTHING,1,,FOOD,Food,Nothing,,NaN,,", ",HUGE,1,,FOOD,Food,Huge,,1e400,,",
+            ",OWED,1,,FOOD,Food,Owed,,-100000000000000,,", ",SPLIT,1,,FOOD,Food,Split,,4.445,,", ",BLANK,1,,FOOD,Food,Blank,,,,");
+        using var game = TestGame.Start(tables:
+        [
+            ("ItemDatabase.csv", items),
+            ("FinancingDatabase.csv", "ID,Type,Period,Terms,Instalment,Interest,Down payment,Item,On default\nWORDSLOAN,Food,4W,2,1,0,0,WORDS,"),
+        ]);
+        game.Play("do FMONEY:100");
+        string[] asked =
+        [
+            "SPRICE:WORDS", "SPRICE:NOTHING", "SPRICE:HUGE", "SPRICE:OWED", "SPRICE:SPLIT", "SPRICE:BLANK", "SPRICE:COFFEE,-1000000",
+            "SPRICE:COFFEE,abc", "SPRICE:COFFEE,1e39", "SETPRICESTRING:-100000000000000", "SETPRICESTRING:NaN",
+            "SETPRICESTRING:1e400", "SETPRICESTRING:abc,Food", "TRIGGERFINANCING:WORDSLOAN",
+        ];
+
+        var opened = asked.Where(command =>
+        {
+            game.Play($"do {command}");
+            return game.Prompt.IsOpen;
+        });
+
+        Assert.Empty(opened);
+        Assert.Equal(100, game.Bank.CheckingAmount);
+        Assert.Equal(asked.Length, game.App.Host.Log.Recent.Count(line => line.Level == LogLevel.Error && line.Message.Contains("price", StringComparison.Ordinal)));
+        game.Play("do SPRICE:COFFEE,0.5");
+        Assert.Equal(2.22f, game.Prompt.Bill.Price);
     }
 
     [Fact]

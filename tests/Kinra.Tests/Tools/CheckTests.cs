@@ -92,4 +92,28 @@ public class CheckTests
         Assert.Equal(fault is null ? [] : [$"tables/QuestContent/sums.csv:2, column O: {fault}"],
             faults.Where(found => found.Contains("sums.csv", StringComparison.Ordinal) && found.Contains("The answer names", StringComparison.Ordinal)));
     }
+
+    [Fact]
+    public void APriceThatIsNoPriceIsRefused()
+    {
+        var faults = Check(
+            ("ItemDatabase/bad.csv", string.Join('\n',
+                "Note,ID,Campaigns,Image,Categories,Budget category,Name,Description,Price,Conditions,Consequences",
+                ",WORDS,1,,FOOD,Food,Words,,abc,,", ",NOTHING,1,,FOOD,Food,Nothing,,NaN,,", ",HUGE,1,,FOOD,Food,Huge,,1e400,,",
+                ",OWED,1,,FOOD,Food,Owed,,-100000000000000,,", ",SPLIT,1,,FOOD,Food,Split,,4.445,,", ",FINE,1,,FOOD,Food,Fine,,4.45,,")),
+            ("QuestContent/prices.csv", string.Join('\n',
+                QuestHeader,
+                ",PRICES,1,no,NA,AUTO,Hi,,yes,CTAG:UGT_HELLO,,,,NOTE,Pay,,SETPRICESTRING:-5; SPRICE:FINE,Owe,,\"SPRICE:FINE,-1\"")));
+
+        Assert.Equal(
+        [
+            "tables/ItemDatabase/bad.csv:2, column I: \"abc\" is no price: dollars, perhaps with cents, as 20 or 4.45.",
+            "tables/ItemDatabase/bad.csv:3, column I: \"NaN\" is no price: dollars, perhaps with cents, as 20 or 4.45.",
+            "tables/ItemDatabase/bad.csv:4, column I: \"1e400\" is no price: dollars, perhaps with cents, as 20 or 4.45.",
+            "tables/ItemDatabase/bad.csv:5, column I: \"-100000000000000\" is no price: dollars, perhaps with cents, as 20 or 4.45.",
+            "tables/ItemDatabase/bad.csv:6, column I: \"4.445\" is no price: dollars, perhaps with cents, as 20 or 4.45.",
+            "tables/QuestContent/prices.csv:2, column Q: SETPRICESTRING: \"-5\" is no price: dollars, perhaps with cents, as 20 or 4.45.",
+            "tables/QuestContent/prices.csv:2, column T: SPRICE: \"-1\" is no factor.",
+        ], faults.Where(fault => fault.Contains("is no price", StringComparison.Ordinal) || fault.Contains("is no factor", StringComparison.Ordinal)).Order());
+    }
 }

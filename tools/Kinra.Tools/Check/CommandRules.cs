@@ -34,6 +34,8 @@ sealed partial class CommandRules(Catalogue catalogue, Tags tags)
         [Takes.Screenshot] = "Screenshot",
     };
 
+    public const string PriceForm = "dollars, perhaps with cents, as 20 or 4.45";
+
     public IEnumerable<Fault> Check(TableRow row, int column)
     {
         var commands = row.Cell(column).SplitStringSemiColon().Where(text => text.Trim() != "").ToList();
@@ -92,9 +94,11 @@ sealed partial class CommandRules(Catalogue catalogue, Tags tags)
             return Expect(ClockForm().IsMatch(value));
         if (takes == Takes.TagTest)
             return Expect(parts.Length == 2 || parts is [_, "1" or "3", _] || parts is [_, "2" or "4", var min, var max] && IsNumber(min) && IsNumber(max));
-        if (takes == Takes.Booking || takes == Takes.Price)
+        if (takes == Takes.Booking)
             return Expect(IsNumber(parts[0]));
-        if (takes == Takes.ItemPrice && parts.Length == 2 && !IsNumber(parts[1]))
+        if (takes == Takes.Price && !parts[0].TryReadPrice(out _))
+            return $"\"{parts[0]}\" is no price: {PriceForm}.";
+        if (takes == Takes.ItemPrice && parts.Length == 2 && !IsFactor(parts[1]))
             return $"\"{parts[1]}\" is no factor.";
         if (takes == Takes.Job)
             return Expect(parts is [var place, var rate, var hours] && catalogue.Has("Location", place) && IsNumber(rate) && IsNumber(hours));
@@ -113,6 +117,9 @@ sealed partial class CommandRules(Catalogue catalogue, Tags tags)
     static string Words(string kind) => Regex.Replace(kind, "(?<=[a-z])([A-Z])", " $1").ToLowerInvariant();
 
     static bool IsInteger(string text) => int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
+
+    static bool IsFactor(string text) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var factor) && double.IsFinite(factor) && factor >= 0;
 
     static bool IsNumber(string text) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number);

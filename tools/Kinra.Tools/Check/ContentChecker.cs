@@ -58,6 +58,7 @@ sealed class ContentChecker(Resources content)
             faults.AddRange(Duplicates(rows, id));
             faults.AddRange(rows.SelectMany(row => commands.SelectMany(column => rules.Check(row, column))));
         }
+        faults.AddRange(Prices());
         faults.AddRange(Loans());
         faults.AddRange(Pictures());
         faults.AddRange(tags.Faults());
@@ -119,6 +120,11 @@ sealed class ContentChecker(Resources content)
                 yield return new Fault(file.Path, openedAt, -1, "A quote that opens on this line is never closed.");
         }
     }
+
+    /// <summary>Every item has a price that the game can ask: dollars and cents, not negative.</summary>
+    IEnumerable<Fault> Prices() => catalogue.Rows("ItemDatabase")
+        .Where(row => row.Cell(1) != "" && !row.Cell(8).TryReadPrice(out _))
+        .Select(row => new Fault(row.File, row.Line, 8, $"\"{row.Cell(8)}\" is no price: {CommandRules.PriceForm}."));
 
     /// <summary>A loan's installments add up to the price with its interest, less the down payment.</summary>
     IEnumerable<Fault> Loans()

@@ -5,7 +5,7 @@ namespace Kinra.Game.Content;
 /// <summary>A thing that the player can buy, own or be given. Items that share an ID are variants of one.</summary>
 /// <param name="ItemRadediCategory">The category under which the budgeting app books it.</param>
 /// <param name="ItemName">The name, or its localization key.</param>
-/// <param name="ItemMSRP">The recommended price.</param>
+/// <param name="ItemMSRP">The recommended price; not a number when the table's is no price.</param>
 public sealed record ItemContainer(
     string ItemID,
     List<string> CampaignID,
@@ -20,6 +20,9 @@ public sealed record ItemContainer(
 {
     const int Cells = 11;
 
+    /// <summary>Whether the table gave it a price, without which it is a fault of content to sell it.</summary>
+    public bool IsForSale => ItemMSRP.IsPayable();
+
     public static readonly ContentTable<ItemContainer> Table =
         new("ItemDB", "ItemDB: initiating", "ItemDatabase", Cells, Read);
 
@@ -31,7 +34,7 @@ public sealed record ItemContainer(
         ItemRadediCategory: row.Cell(5).ToID(),
         ItemName: row.Cell(6),
         ItemDescription: row.Cell(7),
-        ItemMSRP: row.Cell(8).StringToFloat(),
+        ItemMSRP: row.Cell(8).TryReadPrice(out var price) ? price : float.NaN,
         ItemCondition: row.Cell(9).StringToEventMessageList(),
         ItemConsequence: row.Cell(10).StringToEventMessageList());
 }

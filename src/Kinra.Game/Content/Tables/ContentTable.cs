@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Microsoft.Extensions.Logging;
 
 namespace Kinra.Game.Content;
@@ -6,7 +7,12 @@ namespace Kinra.Game.Content;
 /// <summary>A table that ships with a JSON snapshot of the records that its CSV gives.</summary>
 public abstract class ContentTable(string prefix)
 {
-    protected static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
+    /// <remarks>A price that the table got wrong is kept as not a number.</remarks>
+    protected static readonly JsonSerializerOptions Json = new()
+    {
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
 
     public string Prefix { get; } = prefix;
 

@@ -22,6 +22,21 @@ public static class Cents
     public static string ToGroupedCents(this float amount) =>
         amount.ToDecimal().ToString("N2", CultureInfo.InvariantCulture);
 
+    /// <summary>
+    /// A price as content writes it: dollars, perhaps with cents, as "20" or "4.45". Anything else, a negative or
+    /// an exponent among them, is no price, so that a slip in a table can neither give a thing away nor pay for it.
+    /// </summary>
+    public static bool TryReadPrice(this string? text, out float price)
+    {
+        var read = decimal.TryParse(text.TrimStringSpace(), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var exact)
+            && exact == Math.Round(exact, 2) && exact < (decimal)LargestDecimal;
+        price = read ? (float)exact : float.NaN;
+        return read;
+    }
+
+    /// <summary>An amount that can be asked of the player: a number, and not below zero.</summary>
+    public static bool IsPayable(this float amount) => float.IsFinite(amount) && amount >= 0 && amount < LargestDecimal;
+
     /// <summary>The float's seven significant digits; 0 for what no decimal can hold.</summary>
     public static decimal ToDecimal(this float amount) => Math.Abs(amount) < LargestDecimal ? (decimal)amount : 0;
 }

@@ -127,6 +127,8 @@ public sealed partial class FinancingSystem(CampaignOverlord game, BankingDataMa
             Log.Error($"Financing System, Setup Financing, FinancingID Not found :{planID}");
         else if (Scene.Get<ItemDB>().FindItemWithID(plan.ItemID) is not { } item)
             Log.Error($"The financing plan {planID} is for \"{plan.ItemID}\", which is no item.");
+        else if (!item.IsForSale)
+            Log.Error($"The financing plan {planID} is for {item.ItemID}, which has no price, so it is not sold.");
         else
             return (plan, item);
         return null;

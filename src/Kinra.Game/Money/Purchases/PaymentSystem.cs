@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kinra.Game.Content;
 using Kinra.Game.Core;
 using Kinra.Game.Story;
@@ -32,15 +33,18 @@ public sealed class PaymentSystem(CampaignOverlord game, BankingDataManager bank
         var parts = text.SplitStringComma();
         if (parts is not [var id, ..] || Scene.Get<ItemDB>().FindItemWithID(id) is not { } item)
         {
-            Log.Error($"There is no item to pay for in \"{text}\".");
-
-            // The quest closes, but gives nothing away.
-            Answer?.Clear();
-            Answer?.Apply();
+            Refuse($"There is no item to pay for in \"{text}\".");
             return;
         }
 
-        var price = item.ItemMSRP.Times(parts is [_, var factor] ? factor.StringToFloat() : 1);
+        var factor = parts is [_, var written] ? ReadAmount(written) : 1;
+        var price = item.ItemMSRP.Times(factor);
+        if (!item.IsForSale || !factor.IsPayable() || !price.IsPayable())
+        {
+            Refuse($"The item {item.ItemID} has no price that can be asked in \"{text}\", so it is not sold.");
+            return;
+        }
+
         CallPayment(new Bill(price, item.ItemRadediCategory, "Purchase", Scene.Localize(item.ItemName))
         {
             ImageID = item.ItemImageID,
@@ -55,8 +59,30 @@ public sealed class PaymentSystem(CampaignOverlord game, BankingDataManager bank
         if (parts is [])
             return false;
 
-        CallPayment(new Bill(parts.Cell(0).StringToFloat(), parts.Cell(1), parts.Cell(2), parts.Cell(3)));
+        var price = ReadAmount(parts.Cell(0));
+        if (!price.IsPayable())
+        {
+            Refuse($"\"{parts.Cell(0)}\" is no price that can be asked.");
+            return false;
+        }
+
+        CallPayment(new Bill(price, parts.Cell(1), parts.Cell(2), parts.Cell(3)));
         return true;
+    }
+
+    /// <summary>Nothing, or "NA", is no charge; a text that is no number is not a number either.</summary>
+    static float ReadAmount(string text) => text.TrimStringSpace() switch
+    {
+        "" or "NA" => 0,
+        var written => float.TryParse(written, NumberStyles.Float, CultureInfo.InvariantCulture, out var amount) ? amount : float.NaN,
+    };
+
+    /// <summary>A price that content got wrong: the quest closes, but gives nothing away.</summary>
+    void Refuse(string fault)
+    {
+        Log.Error(fault);
+        Answer?.Clear();
+        Answer?.Apply();
     }
 
     public void CallPayment(Bill bill)

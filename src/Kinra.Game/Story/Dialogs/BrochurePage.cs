@@ -16,7 +16,7 @@ public sealed record BrochurePage(int Option, string Name, string Description, s
         var sign = scene.Find<IStoryTopBar>()?.CurrencySign is [_, ..] shown ? shown : DefaultCurrencySign;
         foreach (var (index, option) in quest.OptionList.Index())
         {
-            if (scene.Get<ItemDB>().FindItemWithName(option.OptionWording) is not { } item)
+            if (scene.Get<ItemDB>().FindItemWithName(option.OptionWording) is not { IsForSale: true } item)
                 continue;
 
             yield return new BrochurePage(
