@@ -13,22 +13,21 @@ public sealed class LoadingTips(Application app)
     static readonly string[] English =
     [
         "You can double tap on any road to set a waypoint.",
-        "More than half of millennials say they are living paycheck to paycheck.",
-        "56% of Americans have no idea their credit score is the most important factor for applying for a mortgage, "
-            + "car loan and new credit card.",
+        "No real bank will ever text you for your PIN.",
+        "A credit score runs from 300 to 850, and you have none until you first borrow.",
         "Healthy skepticism is crucial when it comes to making wise financial decisions.",
         "You can upgrade your city when you level up!",
-        "Generation X-ers' overall debt is six times greater than the debt of their parents at the same age.",
-        "Only 42% of Americans fall above the 700+ credit score threshold for good credit management.",
-        "70% of American families report they face financial strain.",
-        "55% of Americans say they only break even or spend more than they make each month.",
+        "A card paid in full every statement costs no interest at all.",
+        "On-time payments raise a credit score slowly. A missed one drops it fast.",
+        "Social Security and Medicare take 7.65% of every paycheck, and it never comes back.",
+        "A budget made before the month starts works better than one made after.",
         "Your decisions can impact those around you!",
         "Small decisions can lead to huge consequences!",
         "Unlike most mobile games, we won't trick you into spending phony money.",
         "We make games that are worth playing and leave you knowing something worth knowing.",
         "Putting money in your SAVINGS account will earn you interest!",
         "You can use Dodidiv to research an item before buying!",
-        "A new car can lose 20% of its value the moment you drive it off the lot!",
+        "A new car loses about a fifth of its value in its first year.",
     ];
 
     float shownFor = SecondsEach;
