@@ -66,6 +66,10 @@ public sealed class Canvas : Component
     /// <summary>Whether a view takes all input.</summary>
     public bool HasModalView => root.Views.Any(static view => view is { IsModal: true, IsShown: true });
 
+    /// <summary>Whether a view on a layer under the given one takes all input.</summary>
+    public bool HasModalViewUnder(Layer layer) =>
+        root.Views.Any(view => view is { IsModal: true, IsShown: true } && view.Layer < layer);
+
     internal Damage Damage { get; } = new();
 
     /// <summary>Adds a view, which stays hidden until it is shown.</summary>

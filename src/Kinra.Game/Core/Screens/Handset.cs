@@ -26,7 +26,8 @@ public sealed class Handset : Component
             .Watch(() => HasRoomBeside, (button, beside) =>
                 _ = beside ? button.Size(60).Margin(16, 14) : button.Size(52).Margin(4, 4));
 
-        View = Modal("Handset", Layer.Phone, Stack(phone, close))
+        var held = Stack(phone, close).Watch(() => Headroom(), static (held, room) => held.Margin(0, room, 0, 0));
+        View = Modal("Handset", Layer.Phone, held)
             .Transition(Transition.Rise)
             .ShownWhen(() => pages.Top is not null)
             .OnEscape(GoBack);
@@ -36,6 +37,9 @@ public sealed class Handset : Component
 
     /// <summary>Every page, the one shown last at the end.</summary>
     public IReadOnlyList<View> Pages => pages.Views;
+
+    /// <summary>Room kept free above the phone, for words that must be read while it is up.</summary>
+    public Func<float> Headroom { get; set; } = () => 0;
 
     /// <summary>The colour of the case.</summary>
     public SKColor Case { get; set; } = 0xFFE9BE86;

@@ -15,6 +15,9 @@ sealed class AnswerEcho(QuestDisplay display, QuestAnswer answer) : Component
 
     float Presence => (float)Math.Clamp((end - Time.RealElapsed) / FadeSeconds, 0, 1);
 
+    /// <summary>A tip that the answer brings up takes the echo's place, rather than lying under it.</summary>
+    bool IsTipShown => Scene.Find<DynamicTutorialManager>() is { IsShown: true };
+
     public Widget Pill() =>
         Row(Glyph(MaterialIconKind.CommentCheck, 24, Tone.Gold.Fill), Label(() => wording).FontSize(18))
             .Color(Theme.White).Gap(10).Pad(14, 7, 18, 7).Fill(Theme.Ink, Theme.SmallRadius).Opacity(() => Presence);
@@ -24,6 +27,7 @@ sealed class AnswerEcho(QuestDisplay display, QuestAnswer answer) : Component
         answer.Chosen += chosen => (wording, end) = (chosen.Split('\n')[0], Time.RealElapsed + Seconds);
         Scene.Canvas.Add(
             View("AnswerEcho", Layer.Hud, Pill().Margin(32, 0, 32, 220).Align(Align.Center, Align.End))
-                .Transition(Transition.Rise).ShownWhen(() => Presence > 0 && display.Sheet is null && !display.IsBusy));
+                .Transition(Transition.Rise)
+                .ShownWhen(() => Presence > 0 && display.Sheet is null && !display.IsBusy && !IsTipShown));
     }
 }
