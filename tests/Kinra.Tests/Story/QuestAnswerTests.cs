@@ -83,6 +83,15 @@ public class QuestAnswerTests
     }
 
     [Fact]
+    public void TheChosenAnswerIsEchoedUnlessATipThatItBringsUpTakesItsPlace()
+    {
+        using var game = Start([Urgent(("Quietly", "", "ATAG:CHOSEN"), ("With a tip", "", "SHOWTUTTIP:PLAN_02"))]);
+
+        game.Play($"{Ask}\ntap Quietly\nwait 0.5\nsee Quietly\nwait 3\nunseen Quietly");
+        game.Play($"{Ask}\ntap With a tip\nsee Plumb & Pip\nunseen With a tip");
+    }
+
+    [Fact]
     public void AnUnknownDialogOrCutSceneStillLeadsToTheQuest()
     {
         using var game = Start([Quest("Q", "CTAG:UGT_Q", cutScene: "NO_SUCH", dialog: "fsc")]);
