@@ -17,7 +17,9 @@ static class OnlineWiring
 
     public static void Add(Scene scene, CampaignOverlord game, Boot boot)
     {
-        scene.Add(new LoggingSystem());
+        // The tutorial keeps no stat log, so it sends the stat service nothing either.
+        if (!game.TutorialMode)
+            scene.Add(new LoggingSystem());
         scene.Add(new VersionManager());
         if (!game.CompetitionMode)
             return;

@@ -1,7 +1,3 @@
-using System.Collections.Concurrent;
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
 using Kinra.Game.Core;
 using Kinra.Game.Online;
 using Kinra.Game.Save;
@@ -12,25 +8,17 @@ namespace Kinra.Tests.Online;
 /// <summary>The real game against a real HTTP server on loopback.</summary>
 public sealed class StatUploadTests : IDisposable
 {
-    const string Token = "s3cr3tt0k3ns3cr3t0";
     const string Running = SaveTree.RunningSaveGameID;
 
-    static readonly Reply Recorded = new(200, """{"message":"","description":"","code":"SUCCESS_POST_RECORD"}""");
-
-    readonly HttpListener server;
-    readonly ConcurrentQueue<Reply> replies = new();
-    readonly ConcurrentQueue<string> received = new();
-    readonly SemaphoreSlim mayAnswer = new(1);
+    readonly StatService service = new();
     readonly StringWriter log = new();
     readonly Session game;
 
     public StatUploadTests()
     {
-        (server, var address) = Loopback.StartHttp();
-        _ = Task.Run(Serve);
         game = new Session(new PlaytestOptions
         {
-            Settings = [$"StatServiceUrl={address}", $"StatAccessToken={Token}"],
+            Settings = [$"StatServiceUrl={service.Address}", $"StatAccessToken={StatService.Token}"],
             Log = TextWriter.Synchronized(log),
         });
         game.App.Preferences.Set("ZKPOLICYCONFIRMED095", 1);
@@ -39,7 +27,7 @@ public sealed class StatUploadTests : IDisposable
 
     LoggingSystem StatLog => game.Scene.Get<LoggingSystem>();
 
-    IEnumerable<string> SentDebts => received.Select(request => request.Split("debt=")[1].Split('&')[0]);
+    IEnumerable<string> SentDebts => service.Received.Select(form => form.Split("debt=")[1].Split('&')[0]);
 
     [Fact]
     public void ASnapshotIsSentAsAFormOnlyOnceThePolicyIsConfirmed()
@@ -47,17 +35,32 @@ public sealed class StatUploadTests : IDisposable
         game.App.Preferences.Remove("ZKPOLICYCONFIRMED095");
         game.Scene.Get<CampaignOverlord>().MainCharacterProfile.Money = 12.5f;
         Save("FDEBT:3");
-        Assert.Empty(received);
+        Assert.Empty(service.Received);
 
         game.App.Preferences.Set("ZKPOLICYCONFIRMED095", 1);
         game.Play("restart\nscene ROD01_MainGame");
         AwaitUpload();
 
         Assert.Matches(
-            $@"^POST /api/beta {Token} device_id=\w{{32}}"
-            + @"&game_time=-1&money=12.5&debt=3&pmood=\d+&kinra=\d+&finlit=\d+$",
-            Assert.Single(received));
-        Assert.DoesNotContain(Token, log.ToString());
+            @"^device_id=\w{32}&game_time=-1&money=12.5&debt=3&pmood=\d+&kinra=\d+&finlit=\d+$",
+            Assert.Single(service.Received));
+        Assert.Empty(service.Refused);
+        Assert.DoesNotContain(StatService.Token, log.ToString());
+    }
+
+    [Theory]
+    [InlineData("tutorial")]
+    [InlineData("tutorial-skip")]
+    public void TheTutorialSendsNothingAndTheYearSendsEachOfItsSavesOnce(string script)
+    {
+        game.Play(File.ReadAllText(Repository.PathOf($"tests/playtests/story/{script}.playtest")));
+        AwaitUpload();
+        var sentInTutorial = service.Received.Count;
+        Save("FDEBT:4");
+
+        Assert.Equal(0, sentInTutorial);
+        Assert.Equal(["game_time=0"], service.Received.Select(form => form.Split('&')[1]));
+        Assert.Empty(service.Refused);
     }
 
     [Theory]
@@ -68,8 +71,9 @@ public sealed class StatUploadTests : IDisposable
     [InlineData(0, "The connection is cut.")]
     public void AFailureStopsThePassAndTheNextSaveGoesOnFromThere(int status, string body)
     {
-        Reply[] script = [new(503, ""), new(200, """{"code":"SUCCESS_UPDATE_RECORD"}"""), new(status, body)];
-        Array.ForEach(script, replies.Enqueue);
+        service.Script(503, "");
+        service.Script(200, """{"code":"SUCCESS_UPDATE_RECORD"}""");
+        service.Script(status, body);
         Save("FDEBT:1");
         Save("FDEBT:2");
         Assert.Equal((2, 1), Stored(Running));
@@ -82,9 +86,9 @@ public sealed class StatUploadTests : IDisposable
     [Fact]
     public void SavesDuringAPassNeitherRepeatNorSkipASnapshot()
     {
-        mayAnswer.Wait();
+        service.MayAnswer.Wait();
         game.Play("do FDEBT:1; DUPLICATESAVE:S2\nwait 1\ndo FDEBT:2; SAVEGAME\nwait 1\ndo FDEBT:3; SAVEGAME\nwait 1");
-        mayAnswer.Release();
+        service.MayAnswer.Release();
         AwaitUpload();
 
         Assert.Equal(["1", "2", "3"], SentDebts);
@@ -108,9 +112,8 @@ public sealed class StatUploadTests : IDisposable
     public void Dispose()
     {
         game.Dispose();
-        server.Close();
+        service.Dispose();
     }
-
 
     void Save(string commands)
     {
@@ -136,28 +139,4 @@ public sealed class StatUploadTests : IDisposable
         SaveFile.ReadInto(file, game.App.Files.ReadBytes($"USERS/DEFAULTUSER/1/{saveID}/{StatLogFile.Name}"));
         return (file.Logs.Count, file.LastSavedIdx);
     }
-
-    async Task Serve()
-    {
-        while (server.IsListening)
-        {
-            var call = await server.GetContextAsync();
-            var form = await new StreamReader(call.Request.InputStream).ReadToEndAsync();
-            var token = call.Request.Headers["x-access-token"];
-            received.Enqueue($"{call.Request.HttpMethod} {call.Request.RawUrl} {token} {form}");
-            await mayAnswer.WaitAsync();
-            mayAnswer.Release();
-
-            var reply = replies.TryDequeue(out var scripted) ? scripted : Recorded;
-            if (reply.Status == 0)
-            {
-                call.Response.Abort();
-                continue;
-            }
-            call.Response.StatusCode = reply.Status;
-            call.Response.Close(Encoding.UTF8.GetBytes(reply.Body), willBlock: true);
-        }
-    }
-
-    sealed record Reply(int Status, string Body);
 }
