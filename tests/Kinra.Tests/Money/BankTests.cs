@@ -89,6 +89,39 @@ public class BankTests
         Assert.Equal(310, stats.Debt);
     }
 
+    [Fact]
+    public void AnIndexFundIsAHoldingAndNoSpending()
+    {
+        using var test = Start(out var bank);
+        var budget = test.Scene.Add(new BudgetSpy());
+        string Fund() => test.Scene.Send("GETTAGVALUE", BankingDataManager.FundTag);
+
+        test.Scene.SendList("INVEST:500.01; INVEST:100");
+        Assert.Equal((400, "100"), (bank.Ledger.Checking.Balance, Fund()));
+        Assert.Empty(budget.Entries);
+
+        test.Scene.SendList("UTAG:FUND_VALUE,94.10; SELLFUND; SELLFUND");
+        Assert.Equal((494.1f, ""), (bank.Ledger.Checking.Balance, Fund()));
+    }
+
+    [Theory]
+    // Social Security and Medicare, 7.65% of $70, are never refunded; the rest of the $7 held back is.
+    [InlineData("WITHHOLD:70,7; WITHHOLD:70,7", "10.72", "3.28")]
+    // Held back no more than payroll tax, nothing comes back.
+    [InlineData("WITHHOLD:70,5", "5", "0.00")]
+    // Wages past the standard deduction owe income tax at 10%, which the refund keeps back.
+    [InlineData("WITHHOLD:20000,3000", "1530", "930.00")]
+    public void OnlyIncomeTaxWithheldBeyondWhatIsOwedComesBack(string shifts, string payroll, string refund)
+    {
+        using var test = Start(out var bank);
+        test.Scene.SendList(shifts);
+        Assert.Equal((payroll, refund), (test.Scene.Send("GETTAGVALUE", "PAYROLL_TAX"), test.Scene.Send("GETTAXREFUND")));
+
+        // Once the return is filed, pay held back later waits for next year's.
+        test.Scene.SendList("FILETAXES; WITHHOLD:70,7; TAXREFUND:SAVING");
+        Assert.Equal((refund.StringToFloat(), 500f), (bank.Ledger.Saving.Balance, bank.Ledger.Checking.Balance));
+    }
+
     static TestScene Start(out BankingDataManager bank, GameMode mode = GameMode.Story)
     {
         var test = TestGame.Bare(

@@ -29,8 +29,9 @@ public class CreditTests
         var period = rate / 13;
         Assert.Equal(200, 80 + 80 / (1 + period) + 70 / Math.Pow(1 + period, 2), 6);
         Assert.Equal("21.3%", Apr.Text(0.21349));
-        // Paid off at once, the loan costs what was lent: no interest has been earned yet.
-        Assert.Equal(1000, Apr.Payoff(0.12, 88.85, 12, 52 / 12.0), 0);
+        // Paid off on the day of its first payment, the loan costs what was lent: no interest has been earned yet.
+        Assert.Equal(1000, Apr.Payoff(Apr.Of(1000, 88.85, 12, 52 / 12.0, firstDueNow: true), 88.85, 12, 52 / 12.0), 2);
+        Assert.Equal(0, Apr.Payoff(0.2, 100, 0, 4));
     }
 
     [Theory]
@@ -58,21 +59,21 @@ public class CreditTests
 
         // Nothing was due, and nothing is used: the file ages well.
         Statement();
-        Assert.Equal(653, Score());
+        Assert.Equal(665, Score());
 
         // $300 of a $500 limit in use at the statement hurts; paid down by the next, the score recovers.
         bank.Book(bank.Ledger.CreditCard, 300, "", "");
         Statement();
-        Assert.Equal(611, Score());
+        Assert.Equal(625, Score());
         bank.CreditCardPayment(300);
         Statement();
-        Assert.Equal(664, Score());
+        Assert.Equal(678, Score());
 
         // A missed minimum falls hard, and no run of them takes the score out of range.
         bank.Book(bank.Ledger.CreditCard, 40, "", "");
         Statement();
         Statement();
-        Assert.Equal(667 - 60, Score());
+        Assert.Equal(683 - 60, Score());
         for (var month = 0; month < 20; month++)
             Statement();
         Assert.Equal(CreditScore.Lowest, Score());
@@ -159,6 +160,21 @@ public class CreditTests
             see Car instalment: $50.00.
             """);
         Assert.Equal(CreditScore.ThinFile - 60 + 5, game.Bank.Credit.Value);
+    }
+
+    [Fact]
+    public void TheBankShowsTheScoreAndAnIndexFundOnceThereAreAny()
+    {
+        using var game = MoneyGame.Start("FMONEY:500; OPENBANK:BANKPLAN-01").OpenBankApp();
+
+        game.Play("""
+            see No credit score yet: it begins with a first card or loan
+            unseen Index fund
+            do INVEST:100
+            see Index fund: $100.00, which rises and falls with the market
+            """);
+        game.Bank.OpenCreditCard("CARDPLAN-02");
+        game.Play("see Credit score 650, on a scale of 300 to 850");
     }
 
     static TestScene Start(out BankingDataManager bank)

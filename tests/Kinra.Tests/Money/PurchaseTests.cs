@@ -108,24 +108,42 @@ public class PurchaseTests
     }
 
     [Fact]
-    public void ACarIsWorthWhatHasBeenPaidForItWhicheverWay()
+    public void ACarIsWorthItsPriceHoweverMuchOfItIsPaidAndItsLoanEndsWithTheLastInstalment()
     {
         using var game = MoneyGame.Start("FMONEY:500; TRIGGERFINANCING:CARLOAN");
 
         game.Play("""
             tap PayByCash
-            expect GETTAGVALUE:CarValue = 150.00
+            expect GETTAGVALUE:CarValue = 500.00
             tap Settle it
             tap PayByCash
-            expect GETTAGVALUE:CarValue = 350.00
+            expect GETTAGVALUE:CarValue = 500.00
             do ALLOWQUEST:FALSE; CARPAYMENT
             expect CTAG:UGT_CarBankrupt,HasCarPayment = TRUE
             do SKIPCARPAYMENT; CARPAYMENT; CARPAYMENT
-            expect GETTAGVALUE:CarValue = 600.00
+            expect GETTAGVALUE:CarValue = 500.00
             expect GETTAGVALUE:UGT_FINISHFINANCING = CAR01
             expect CTAG:HasCarPayment = FALSE
             expect GCHECK = 100.00
             """);
+    }
+
+    [Theory]
+    // Sold on the day it was bought, the car's $350 pays back the $350 lent, and nothing is left either way.
+    [InlineData("", 650, 0)]
+    // One instalment in, the sale pays off the rest, less the interest not yet due, and the player keeps the change.
+    [InlineData("tap Settle it\ntap PayByCash", 567.71, 0)]
+    // Taken back after three missed instalments, the car does not cover them: the rest is still owed.
+    [InlineData("tap Pay it late\ndo SKIPTIME:4W1H\ntap Pay it late\ndo SKIPTIME:4W1H\ntap Pay it late", 590, 100)]
+    public void ACarSoldOrTakenBackPaysOffItsLoanFirst(string before, float checking, float debt)
+    {
+        using var game = MoneyGame.Start("FMONEY:800; TRIGGERFINANCING:CARLOAN");
+        game.Play("tap PayByCash\n" + before);
+
+        game.Scene.Send("SELLCAR");
+        Assert.Equal((checking, debt), (game.Ledger.Checking.Balance, game.Scene.Get<CampaignOverlord>().Stats.Debt));
+        Assert.Empty(game.Loans);
+        Assert.False(game.Scene.SendList("CTAG:HasCarPayment"));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ sealed partial class Tags
         "CARD_YES", "CAR_YES", "HASCARPAYMENT", "CARVALUE", "MONEYLOW", "MONEYBANKRUPT", "PMOODLOW", "PMOODBANKRUPT",
         "DEBTMAX", "DEBTHIGH", "FINLITLOW", "KINRALOW", "CUMULATIVEINTEREST", "CUMULATIVEWORKHOUR", "SEASONALWORKHOUR",
         "THISMONTHWORKINCOME", "LASTMONTHWORKINCOME", "KINRARANK", "MIDTERM", "COLLEGEEXAM", "VERSIONNUMBER", "STORYMODE",
-        "JOB_YES", "BANK_YES", "BANKPLAN",
+        "JOB_YES", "BANK_YES", "BANKPLAN", "CREDIT", "FUND_VALUE", "TAX_HELD", "TAX_REFUND",
     ];
 
     /// <summary>Tags that content sets for the game's managers to read, so that no content need test them.</summary>

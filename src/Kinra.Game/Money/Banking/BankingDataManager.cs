@@ -15,6 +15,9 @@ public sealed partial class BankingDataManager(CampaignOverlord game, BankingDB 
     /// <summary>The mood boost of money trouble: a fee, a missed bill, a default.</summary>
     public const string MoneyWorry = "WORRY";
 
+    /// <summary>What the player's index fund is worth today, while one is held.</summary>
+    public const string FundTag = "FUND_VALUE";
+
     /// <summary>Raised when a transfer or a card payment is refused for want of money.</summary>
     public event Action<Account>? InsufficientFunds;
 
@@ -87,6 +90,33 @@ public sealed partial class BankingDataManager(CampaignOverlord game, BankingDB 
         game.AddToCounters(saved, "CUMULATIVESAVING", "SEASONALSAVINGS", "MONTHLYSAVING");
         Scene.Find<ITopBar>()?.UpdateMoneyDisplay();
         return moves;
+    }
+
+    /// <summary>
+    /// Buys into the index fund from checking, and tells whether it did. It is no spending: the money becomes a
+    /// holding, kept in a tag at its market value for content to move, until it is sold.
+    /// </summary>
+    public bool Invest(float amount)
+    {
+        amount = amount.RoundMoney();
+        if (amount <= 0 || !CanTake(Checking, amount))
+            return false;
+
+        Book(Checking, -amount, OwnType, "Index fund bought");
+        game.AddToCounters(amount, FundTag);
+        return true;
+    }
+
+    /// <summary>Sells the whole holding at its value, into checking.</summary>
+    public void SellFund()
+    {
+        if (game.Tags.FindTag(FundTag) is not { } fund)
+            return;
+
+        game.Tags.RemoveSingleTag(FundTag);
+        Book(Checking, fund.TagValue.StringToFloat().RoundMoney(), OwnType, "Index fund sold");
+        if (!game.TutorialMode)
+            MoneyUpdated?.Invoke();
     }
 
     public void OnWrite(SaveWriter writer) => Ledger.OnWrite(writer);

@@ -18,6 +18,22 @@ static class BankCommands
             .Does<BankingDataManager>((bank, amount) => bank.Transfer(amount.StringToFloat(), toSaving: true)),
         Command("SAVINGTOCHECKING", Takes.Real, "Moves an amount from saving to checking, if it is there.")
             .Does<BankingDataManager>((bank, amount) => bank.Transfer(amount.StringToFloat(), toSaving: false)),
+        Command("INVEST", Takes.Amount, "Buys into the index fund from checking, if the money is there.")
+            .Does<BankingDataManager>((bank, amount) => bank.Invest(amount.StringToFloat())),
+        Command("SELLFUND", Takes.Nothing, "Sells the index fund at its value, FUND_VALUE, into checking.")
+            .Does<BankingDataManager>(bank => bank.SellFund()),
+        Command("WITHHOLD", Takes.Withholding,
+            "Holds an amount back from a shift's gross pay: payroll tax first, the rest as income tax withheld.")
+            .Does<BankingDataManager>((bank, value) => bank.Withhold(value.SplitStringComma().Cell(0).StringToFloat(),
+                value.SplitStringComma().Cell(1).StringToFloat())),
+        Getter("GETTAXREFUND", Takes.Nothing, "The income tax withheld less what the wages owe, as filed or as it stands.")
+            .Gets<BankingDataManager>(bank => bank.TaxRefund.ToGroupedCents()),
+        Command("FILETAXES", Takes.Nothing, "Files the tax return, which settles the refund.")
+            .Does<BankingDataManager>(bank => bank.FileTaxes()),
+        Command("TAXREFUND", Takes.TaxRefund,
+            "Pays the refund into checking: on into saving, or less a fee to one who bought it in advance.")
+            .MayBeEmpty()
+            .Does<BankingDataManager>((bank, how) => bank.PayTaxRefund(how.StringToFloat(), how.ToID() == "SAVING")),
         Command("STATEMENTDATE", Takes.Nothing, "Books the month's saving interest, card interest and penalty.")
             .Does<BankingDataManager>(bank => bank.BankStatementDate()),
         Check("CMONEY|CHECKMONEY", Takes.RealRange, "Whether checking and saving together lie in the range.")

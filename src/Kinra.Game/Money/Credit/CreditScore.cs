@@ -18,13 +18,13 @@ public sealed class CreditScore(TagStore tags)
     public const int Highest = 850;
 
     /// <summary>A first account tells a lender little: a fair score, not yet a good one.</summary>
-    public const int ThinFile = 640;
+    public const int ThinFile = 650;
 
     /// <summary>The start that every new game was once given, before any account.</summary>
     const int OldStart = 650;
 
     const int BillPaid = 8;
-    const int NothingDue = 3;
+    const int NothingDue = 5;
     const int InstalmentPaid = 5;
     const int PaymentMissed = -60;
     const int LoanDefaulted = -80;

@@ -47,12 +47,19 @@ public static class Apr
         (Math.Round(rate * 100, 1, MidpointRounding.AwayFromZero) + 0.0).ToString("0.#", CultureInfo.InvariantCulture) + "%";
 
     /// <summary>
-    /// What it takes to pay a loan off today, its next instalment a period away: each instalment to come, less the
-    /// interest that the lender has not yet earned on it.
+    /// What it takes to pay a loan off on the day its next instalment falls due: each instalment to come, less the
+    /// interest that the lender has not yet earned on it. Paid off sooner, it is owed no less.
     /// </summary>
     /// <param name="rate">The yearly rate, as <see cref="Of"/> gives it.</param>
-    public static double Payoff(double rate, double instalment, int count, double weeksApart) =>
-        count <= 0 || weeksApart <= 0 ? 0 : PresentValue(rate / (WeeksInYear / weeksApart), instalment, count, firstDueNow: false);
+    /// <param name="last">The last instalment, where it is smaller than the others.</param>
+    public static double Payoff(double rate, double instalment, int count, double weeksApart, double? last = null)
+    {
+        if (count <= 0 || weeksApart <= 0)
+            return 0;
+        var perPeriod = rate / (WeeksInYear / weeksApart);
+        return PresentValue(perPeriod, instalment, count, firstDueNow: true)
+            - (instalment - Math.Min(instalment, last ?? instalment)) / Math.Pow(1 + perPeriod, count - 1);
+    }
 
     static double PresentValue(double rate, double instalment, int count, bool firstDueNow)
     {

@@ -69,7 +69,7 @@ public sealed partial class FinancingSystem(CampaignOverlord game, BankingDataMa
 
         Scene.Send("BUYCAR", loan.ItemID);
         Scene.Send("ATAG", CarPaymentTag);
-        SetCarValue(loan);
+        Scene.Send("SETTAGVALUE", $"CarValue,{loan.Principal.ToCents()}");
     }
 
     /// <summary>Takes the instalment of the latest car loan straight from checking.</summary>
@@ -107,6 +107,21 @@ public sealed partial class FinancingSystem(CampaignOverlord game, BankingDataMa
             plansTaken.RemoveAt(index);
         if (type.ToID().Contains(CarType, StringComparison.Ordinal))
             Scene.Send("RTAG", CarPaymentTag);
+    }
+
+    /// <summary>
+    /// Ends the latest loan of a type that is still owed, a finished or defaulted one too, when what it paid for is
+    /// sold or taken back. The sale must first pay it off: this answers what that takes.
+    /// </summary>
+    public float SettleLoan(string type)
+    {
+        var index = loans.FindLastIndex(loan => loan.Type.SoftEqual(type));
+        if (index < 0)
+            return 0;
+
+        var payoff = loans[index].RemainingAmount > 0 ? loans[index].Payoff : 0;
+        EndFinancing(type);
+        return payoff;
     }
 
     public void OnWrite(SaveWriter writer)
@@ -171,8 +186,6 @@ public sealed partial class FinancingSystem(CampaignOverlord game, BankingDataMa
     {
         loan.CountInstalment();
         var isCarLoan = loan.IsForCar || loan.Type.SoftEqual(CarType);
-        if (isCarLoan)
-            SetCarValue(loan);
         if (loan.PlanActive)
             return;
 
@@ -182,6 +195,4 @@ public sealed partial class FinancingSystem(CampaignOverlord game, BankingDataMa
         Scene.Send("SETTAGVALUE", $"UGT_FINISHFINANCING,{loan.ItemID}");
     }
 
-    /// <summary>A car sells for a share of what has been paid for it, not of its price.</summary>
-    void SetCarValue(PaymentContainer loan) => Scene.Send("SETTAGVALUE", $"CarValue,{loan.PaymentSoFar.ToCents()}");
 }

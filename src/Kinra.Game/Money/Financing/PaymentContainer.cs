@@ -79,7 +79,8 @@ public sealed class PaymentContainer
             if (Lent <= 0 || Instalments <= 0 || count <= Missed)
                 return toCome;
             var pastDue = MonthlyPayment.Times(Missed);
-            var later = (float)Money.Apr.Payoff(Apr, MonthlyPayment, count - Missed, WeeksApart);
+            var later = (float)Money.Apr.Payoff(Apr, MonthlyPayment, count - Missed, WeeksApart,
+                last: toCome - MonthlyPayment.Times(count - 1));
             return Math.Min(toCome, pastDue.AddMoney(later.RoundMoney()));
         }
     }

@@ -1,5 +1,6 @@
 using Kinra.Game.Content;
 using Kinra.Game.Core;
+using Kinra.Game.Money;
 using Kinra.Game.Save;
 
 namespace Kinra.Game.Town;
@@ -43,18 +44,27 @@ public sealed class CarManager(CarDB catalogue) : Component, ISavable
         Scene.Send("UNLOCKTRANSPORT", car.CarID!);
     }
 
+    /// <summary>
+    /// Sells the car for a share of its value, whether the player sells it or the lender takes it back. What is still
+    /// owed on its loan is paid off first: the player gets the rest, or owes what the sale did not cover.
+    /// </summary>
     public void SellCar()
     {
         var sold = CurrentCar;
         CurrentCar = null;
-        if (Scene.Send("GETTAGVALUE", "CarValue") is { Length: > 0 } value)
-            Scene.Send("UMONEY", $"{(value.StringToFloat() * catalogue.Depreciation).ToCents()},Travel,Car_Sale");
+        var worth = Scene.Send("GETTAGVALUE", "CarValue").StringToFloat().Times(catalogue.Depreciation);
+        var owed = Scene.Find<FinancingSystem>()?.SettleLoan("Car") ?? 0;
+        var left = worth.SubtractMoney(owed);
+        if (left > 0)
+            Scene.Send("UMONEY", $"{left.ToCents()},Travel,Car_Sale");
+        else if (left < 0)
+            Scene.Send("ADDDEBT", (-left).ToCents());
 
         Scene.Send("RTAG", "Car_Yes");
         Scene.Send("ATAG", "Car_No");
         Scene.Send("RTAG", "CarWarranty_Yes");
         Scene.Send("RTAG", "CarWarranty_No");
-        Scene.Send("ENDFINANCING", "Car");
+        Scene.Send("RTAG", "HasCarPayment");
         Scene.Send("RTAG", "CarValue");
         HasCar = false;
         if (sold?.CarID is { } soldID)

@@ -25,6 +25,9 @@ sealed class Autopilot(Session session, Policy policy)
     /// <summary>Far longer than any played week takes.</summary>
     const double StallSeconds = 15 * 60;
 
+    /// <summary>The share of a card's limit that a careful player lets the card carry.</summary>
+    const float CardUse = 0.25f;
+
     /// <summary>What only wants reading or closing, in the order in which a player would press it.</summary>
     static readonly string[] Onwards =
         ["NextChat", "NextSlide", "Next", "BeginChapter", "CloseReport", "CloseProfile", "KeepPicture", "KeepLook", "Done",
@@ -74,7 +77,7 @@ sealed class Autopilot(Session session, Policy policy)
     {
         var stats = game.Stats;
         session.Options.Output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"week={game.Clock.Week} money={stats.Money:0.00} debt={stats.Debt:0.00} finlit={stats.FinLit} pmood={stats.PMood} kinra={stats.Kinra} quests={met.Count}"));
+            $"week={game.Clock.Week} money={stats.Money:0.00} debt={stats.Debt:0.00} finlit={stats.FinLit} pmood={stats.PMood} kinra={stats.Kinra} credit={new CreditScore(game.Tags).Value?.ToString(CultureInfo.InvariantCulture) ?? "none"} quests={met.Count}"));
     }
 
     void Act()
@@ -184,6 +187,7 @@ sealed class Autopilot(Session session, Policy policy)
 
         string[] order = policy switch
         {
+            Policy.Careful when UsesCardWell() => ["PayByCard", "PayByCash", "PayWithSaving", "Leave"],
             Policy.Careful => ["PayByCash", "PayWithSaving", "Leave"],
             Policy.Careless => ["PayByCard", "PayByCash", "PayWithSaving", "Leave"],
             _ => [.. open.Keys.OrderBy(_ => chance.Next())],
@@ -193,6 +197,19 @@ sealed class Autopilot(Session session, Policy policy)
             walkedAway.Add(left);
         session.Tap(open[choice]);
         return true;
+    }
+
+    /// <summary>
+    /// A small purchase goes on the card while it keeps the card's use low and checking could pay it all back:
+    /// a card used so and paid in full builds a credit score at no cost.
+    /// </summary>
+    bool UsesCardWell()
+    {
+        if (Scene.Find<BankingDataManager>()?.Ledger is not { HasCard: true } ledger)
+            return false;
+        var bill = Scene.Get<PaymentSystem>().Bill;
+        var owed = ledger.CardDebt.AddMoney(bill.Price);
+        return bill.Kind == "Checkout" && owed <= ledger.CardPlan.CreditLimit * CardUse && owed <= ledger.Checking.Balance;
     }
 
     bool Onward()

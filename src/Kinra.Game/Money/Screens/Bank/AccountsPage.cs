@@ -22,6 +22,7 @@ sealed class AccountsPage : BankPage
                 Grid(2,
                     ShowsHistory(CheckingTile(ledger), ledger.Checking, "Checking"),
                     ShowsHistory(SavingTile(ledger), ledger.Saving, "Saving")).Margin(0, 0, 0, 6),
+                Caption(FundText).Margin(4, 0, 0, 2).VisibleWhen(() => FundText() != ""),
                 Caption(CreditText).Margin(4, 0, 0, 6),
                 ShowsHistory(CardPanel(), ledger.CreditCard, "CreditCard").VisibleWhen(() => ledger.HasCard),
                 Switch(() => ledger.HasCard, HistoryTabs).Margin(0, 4, 0, 0),
@@ -33,6 +34,11 @@ sealed class AccountsPage : BankPage
                 Button("Get a card", getCard, "GetCard").Tone(Tone.White).Grow().VisibleWhen(() => !ledger.HasCard)));
         View.Showing += () => shown = ledger.Checking;
     }
+
+    /// <summary>An investment is no spending: while it is held, the bank shows what it is worth.</summary>
+    string FundText() => Scene.Find<CampaignOverlord>()?.Tags.FindTag(BankingDataManager.FundTag) is { } fund
+        ? $"Index fund: {fund.TagValue.StringToFloat().Dollars()}, which rises and falls with the market"
+        : "";
 
     /// <summary>Lenders' verdict on the player so far, where the bank would show it.</summary>
     string CreditText() => Scene.Find<CampaignOverlord>() is { } game && new CreditScore(game.Tags).Value is { } score

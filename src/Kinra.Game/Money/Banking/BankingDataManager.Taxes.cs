@@ -1,0 +1,67 @@
+using Kinra.Game.Core;
+
+namespace Kinra.Game.Money;
+
+// What an employer holds back from pay, and what of it the tax return gives back.
+public sealed partial class BankingDataManager
+{
+    /// <summary>Social Security and Medicare: taken from every paycheck, and never given back.</summary>
+    public const float PayrollTaxRate = 0.0765f;
+
+    /// <summary>Income tax is owed only on a year's wages beyond this.</summary>
+    public const float StandardDeduction = 14600;
+
+    /// <summary>The lowest bracket, the only one that a teenager's wages reach.</summary>
+    const float IncomeTaxRate = 0.10f;
+
+    const string PayrollTaxTag = "PAYROLL_TAX";
+    const string IncomeTaxHeldTag = "TAX_HELD";
+    const string WagesTag = "WAGES";
+    const string RefundTag = "TAX_REFUND";
+    const string MonthsPayTag = "THISMONTHWORKINCOME";
+
+    /// <summary>
+    /// Holds back an amount from a shift's gross pay. Payroll tax comes first; the rest is income tax withheld, which
+    /// the tax return may give back.
+    /// </summary>
+    public void Withhold(float gross, float held)
+    {
+        gross = Math.Max(0, gross.RoundMoney());
+        held = Math.Clamp(held.RoundMoney(), 0, gross);
+        var payroll = Math.Min(held, gross.Times(PayrollTaxRate));
+        game.AddToCounters(-held, MonthsPayTag);
+        game.AddToCounters(payroll, PayrollTaxTag);
+        game.AddToCounters(held.SubtractMoney(payroll), IncomeTaxHeldTag);
+        game.AddToCounters(gross, WagesTag);
+    }
+
+    /// <summary>The income tax withheld, less what the year's wages owe: as filed, or as it stands until then.</summary>
+    public float TaxRefund => game.Tags.FindTag(RefundTag) is { } filed
+        ? filed.TagValue.StringToFloat()
+        : Math.Max(0, Tax(IncomeTaxHeldTag).SubtractMoney(IncomeTaxOwed));
+
+    float IncomeTaxOwed => Math.Max(0, Tax(WagesTag) - StandardDeduction).Times(IncomeTaxRate);
+
+    /// <summary>Files the return: the refund is settled, and comes later.</summary>
+    public void FileTaxes() => game.SetCounter(RefundTag, TaxRefund);
+
+    /// <summary>
+    /// Pays the refund into checking, and on into saving if asked, or less a fee to one who bought it in advance.
+    /// The refund stays on record for the story to tell.
+    /// </summary>
+    public void PayTaxRefund(float fee, bool toSaving)
+    {
+        var refund = TaxRefund;
+        game.SetCounter(RefundTag, refund);
+        game.SetCounter(IncomeTaxHeldTag, 0);
+        game.SetCounter(WagesTag, 0);
+        var paid = refund.SubtractMoney(Math.Max(0, fee));
+        if (paid <= 0)
+            return;
+        UpdateMoney(paid, "Income", fee > 0 ? "Refund advance" : "Tax refund");
+        if (toSaving)
+            Transfer(paid, toSaving: true);
+    }
+
+    float Tax(string tag) => game.Tags.GetTagValue(tag).StringToFloat();
+}
