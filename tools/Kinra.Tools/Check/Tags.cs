@@ -33,7 +33,7 @@ sealed partial class Tags
 
     /// <summary>Tags that content sets for the game's managers to read, so that no content need test them.</summary>
     static readonly string[] ReadByTheGame =
-        ["ZKTRANSPORTSYSTEMACTIVE", "CURRENTSALON", "CARVALUE", "MIDTERM", "COLLEGEEXAM"];
+        ["ZKTRANSPORTSYSTEMACTIVE", "CURRENTSALON", "CARVALUE", "MIDTERM", "COLLEGEEXAM", "FUND_VALUE"];
 
     /// <summary>A test of a tag, wherever it stands: a condition, a shown value, or a scene's own list.</summary>
     [GeneratedRegex(@"\b(CTAG|CHECKTAGVALUE|CHECKTAG|GETTAGVALUE)\s*:\s*([A-Z0-9_, \t]+)", RegexOptions.IgnoreCase)]
