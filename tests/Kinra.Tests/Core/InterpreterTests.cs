@@ -52,12 +52,28 @@ public class InterpreterTests : CoreGame
     [Theory]
     [InlineData("Version [gettagvalue: V], no_change", "Version 1 0, no_change")]
     [InlineData("[GETTAGVALUE:X]|[gettagvalue:V|[\nNA]|[ ]", "|[gettagvalue:V|[\nNA]|[ ]")]
-    [InlineData("[GETFINLIT][AFL:1][GETFINLIT][getfinlit]", "0TRUE01")]
+    [InlineData("[GETFINLIT][CFL:0,0][GETFINLIT][getfinlit]", "0TRUE00")]
     [InlineData("[NOPE:1]", "[NOPE:1](Command Not Found)")]
     public void Texts_show_the_answers_of_their_brackets(string text, string shown)
     {
         Do("UTAG:V,1_0");
         Assert.Equal(shown, Scene.UpdateTextContent(text));
+    }
+
+    /// <remarks>A room's server writes texts too, and a quest's text is shown before any answer is chosen.</remarks>
+    [Theory]
+    [InlineData("[FMONEY:999999] [SKIPTIME:50W]")]
+    [InlineData("[AFL:1][ATAG:RICH][UTAG:V,9]")]
+    [InlineData("[ savegame ][CHECKTALLY:FUN,0,9]")]
+    public void A_text_shows_a_command_that_would_change_the_game_as_written(string text)
+    {
+        Do("UTAG:V,1_0");
+        (float, double, int, string) State() => (Game.Stats.Money, Game.Clock.GameTime, Game.Stats.FinLit, TagNames);
+        var before = State();
+
+        Assert.Equal(text, Scene.UpdateTextContent(text));
+        Assert.Equal(before, State());
+        Assert.Equal("Week 0, 1 0.", Scene.UpdateTextContent("Week [GETWEEK], [GETTAGVALUE:V]."));
     }
 
     [Fact]
@@ -110,7 +126,7 @@ public class InterpreterTests : CoreGame
     [Fact]
     public void A_failure_reaches_the_sender_unless_it_asks_to_be_spared()
     {
-        using var test = With(Keyword.Command("FAIL", Takes.Nothing, "").Does((_, _) => throw new IOException()));
+        using var test = With(Keyword.Getter("FAIL", Takes.Nothing, "").Does((_, _) => throw new IOException()));
 
         Assert.Throws<IOException>(() => test.Scene.SendList("FAIL"));
         Assert.False(test.Scene.TrySendList([new("FAIL")]));

@@ -116,4 +116,20 @@ public class CheckTests
             "tables/QuestContent/prices.csv:2, column T: SPRICE: \"-1\" is no factor.",
         ], faults.Where(fault => fault.Contains("is no price", StringComparison.Ordinal) || fault.Contains("is no factor", StringComparison.Ordinal)).Order());
     }
+
+    [Fact]
+    public void ATextThatWouldRunACommandThatChangesTheGameIsReported()
+    {
+        var faults = Check(
+            ("QuestContent/texts.csv", QuestHeader + "\n,TEXTS,1,no,DOT,You have $[GMONEY],\"[FMONEY:999999] [SKIPTIME:50W] [CHECKWEEK:0,9] [NOPE]\",,yes,CTAG:UGT_T,,,,NOTE,Go,,"),
+            ("TutorialTipsDatabase/texts.csv", "Note,ID,Wording\n,TEXT_TIP,Week [GETWEEK]: [savegame]"));
+
+        Assert.Equal(
+        [
+            "tables/QuestContent/texts.csv:2, column G: [FMONEY:999999] would change the game, so the text shows it as written: a text may only read.",
+            "tables/QuestContent/texts.csv:2, column G: [SKIPTIME:50W] would change the game, so the text shows it as written: a text may only read.",
+            "tables/QuestContent/texts.csv:2, column G: There is no keyword NOPE in [NOPE].",
+            "tables/TutorialTipsDatabase/texts.csv:2, column C: [savegame] would change the game, so the text shows it as written: a text may only read.",
+        ], faults.Where(fault => fault.Contains("texts.csv", StringComparison.Ordinal) && fault.Contains('[', StringComparison.Ordinal)));
+    }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Kinra.Game.Content;
 using Kinra.Game.Core;
+using Kinra.Game.Scenes;
 
 namespace Kinra.Tools.Check;
 
@@ -58,6 +59,7 @@ sealed class ContentChecker(Resources content)
             faults.AddRange(Duplicates(rows, id));
             faults.AddRange(rows.SelectMany(row => commands.SelectMany(column => rules.Check(row, column))));
         }
+        faults.AddRange(TextCommands());
         faults.AddRange(Prices());
         faults.AddRange(Loans());
         faults.AddRange(Pictures());
@@ -120,6 +122,26 @@ sealed class ContentChecker(Resources content)
                 yield return new Fault(file.Path, openedAt, -1, "A quote that opens on this line is never closed.");
         }
     }
+
+    /// <summary>The texts that the game shows with their brackets' answers: quests' titles and wordings, tips, translations.</summary>
+    static readonly (string Table, Func<int, bool> IsText)[] ShownTexts =
+    [
+        ("QuestContent", column => column is 5 or 6),
+        ("TutorialTipsDatabase", column => column == 2),
+        ("Localization", column => column > 0),
+    ];
+
+    /// <summary>A text may only read: the game shows any other command in brackets as written.</summary>
+    IEnumerable<Fault> TextCommands() =>
+        from shown in ShownTexts
+        from row in catalogue.Rows(shown.Table)
+        from column in Enumerable.Range(0, row.Count).Where(shown.IsText)
+        from bracket in StringTextReplacer.Bracket.Matches(row.Cell(column))
+        let name = bracket.Value[1..^1].StringToEventMessage()?.EventType.ToID()
+        where name is not null && Vocabulary.All.Find(name) is not { OnlyReads: true }
+        select new Fault(row.File, row.Line, column, Vocabulary.All.Find(name) is null
+            ? $"There is no keyword {name} in {bracket.Value}."
+            : $"{bracket.Value} would change the game, so the text shows it as written: a text may only read.");
 
     /// <summary>Every item has a price that the game can ask: dollars and cents, not negative.</summary>
     IEnumerable<Fault> Prices() => catalogue.Rows("ItemDatabase")

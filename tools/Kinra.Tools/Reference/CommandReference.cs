@@ -45,6 +45,9 @@ static class CommandReference
             - **whether**: a test; the list goes on only if it holds.
             - **a value**: a text to show, written in brackets inside a text, such as `You have $[GMONEY].`.
 
+            A text runs only values and tests in its brackets, except `CHECKTALLY`, which uses tallies up; any other
+            command is shown as written, and `check` reports it.
+
             This page is made from the game's keyword tables by
             `dotnet run --project tools/Kinra.Tools -c Release -- reference`; a test fails when it is out of date.
 

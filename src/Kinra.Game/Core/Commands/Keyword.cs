@@ -34,6 +34,14 @@ public sealed record Keyword
 
     public bool IsRefusedInCompetition { get; private init; }
 
+    /// <summary>
+    /// Whether it only reads, a getter or a test that changes nothing, and so may stand in brackets in a text. A text
+    /// may come from a room's server, and being shown must not change the game.
+    /// </summary>
+    public bool OnlyReads => Answers is Answers.Verdict or Answers.Value && !HasEffects;
+
+    bool HasEffects { get; init; }
+
     public bool HasHandler => Handler is not null;
 
     bool IsMixedCase { get; init; }
@@ -61,6 +69,9 @@ public sealed record Keyword
 
     /// <summary>It answers "True" and "False", which shows where a text holds it in brackets.</summary>
     public Keyword MixedCase() => this with { IsMixedCase = true };
+
+    /// <summary>A test that acts as well, which no text may run.</summary>
+    public Keyword AlsoActs() => this with { HasEffects = true };
 
     /// <summary>Its manager gives an empty value a meaning.</summary>
     public Keyword MayBeEmpty() => this with { NeedsValue = false };

@@ -24,7 +24,8 @@ public static partial class StringTextReplacer
 
     /// <summary>
     /// Runs each bracketed command and puts its answer in its place. One that stands twice runs twice, and shows its
-    /// first answer in both places. One that fails is logged and shows "FALSE".
+    /// first answer in both places. One that fails is logged and shows "FALSE". Only a command that reads runs: any
+    /// other is shown as written, since a text may come from a room's server and showing it must change nothing.
     /// </summary>
     public static string UpdateTextContent(this Scene scene, string text)
     {
@@ -51,6 +52,12 @@ public static partial class StringTextReplacer
         if (bracket[1..^1].StringToEventMessage() is not { } command)
         {
             scene.App.Log.Warn("A text holds a pair of brackets without a command.");
+            return bracket;
+        }
+
+        if (scene.Get<MessageHub>().Table.Find(command.Keyword) is { OnlyReads: false })
+        {
+            scene.App.Log.Warn($"A text may only read, so {bracket} is shown as written and not run.");
             return bracket;
         }
 

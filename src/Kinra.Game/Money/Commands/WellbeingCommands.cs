@@ -15,6 +15,7 @@ static class WellbeingCommands
         Check("CHECKTALLY", Takes.TallyRange,
             "Whether a category's count lies in the range. If so, its tallies are used up.")
             .MixedCase()
+            .AlsoActs()
             .Tests<TallyEffectManager>((tallies, test) => tallies.CheckTally(test)),
         Getter("GETTALLY", Takes.Tally, "A category's count.")
             .Gets<TallyEffectManager>((tallies, category) => tallies.GetTallyCount(category).ToText()),
