@@ -20,9 +20,21 @@ public class InterpreterTests : CoreGame
             Assert.Equal(parsed, parsed.EventListToString().TrimStringColumn().StringToEventMessageList());
     }
 
+    /// <summary>
+    /// The year's money asks more of the bank than the language first had: the fund, the tax return, a missed
+    /// instalment, the debt and a check of the locked budget. A keyword added later must be named here.
+    /// </summary>
+    static readonly string[] Added =
+        ["CHECKBUDGET", "FILETAXES", "GDEBT", "GETDEBT", "GETTAXREFUND", "INVEST", "MISSPAYMENT", "SELLFUND", "TAXREFUND", "WITHHOLD"];
+
     [Fact]
-    public void The_language_has_283_keywords() =>
-        Assert.Equal(283, Vocabulary.All.Keywords.Sum(keyword => keyword.Names.Count));
+    public void The_language_has_its_283_keywords_and_those_added_for_the_year_s_money()
+    {
+        var names = Vocabulary.All.Keywords.SelectMany(keyword => keyword.Names).ToHashSet();
+
+        Assert.All(Added, name => Assert.Contains(name, names));
+        Assert.Equal(283 + Added.Length, names.Count);
+    }
 
     [Theory]
     [InlineData(":", "TRUE")]
