@@ -79,7 +79,7 @@ public class AchievementTests
     }
 
     [Fact]
-    public void ALockedGoalIsNotTestedUntilItIsUnlocked()
+    public void ALockedGoalIsNotTestedUntilItIsUnlockedAndIsAnnouncedAsATaskOnce()
     {
         using var game = Start("HIDDEN,1,Hidden goal,ATAG:TESTED; CTAG:NEVER; ATAG:PAST_FALSE,no,,,no,1,");
         var (heard, badges) = (Announcements(game), Badges(game));
@@ -88,9 +88,39 @@ public class AchievementTests
         game.Play("do UNLOCKACHIEVEMENT:hidden; UNLOCKACHIEVEMENT:HIDDEN; CHECKACHIEVEMENT");
 
         game.Play("expect CTAG:TESTED = TRUE\nexpect CTAG:PAST_FALSE = FALSE");
-        Assert.Equal(["NEW TASK: Hidden goal", "NEW TASK: Hidden goal"], heard);
-        Assert.Equal(2, badges());
+        Assert.Equal(["NEW TASK: Hidden goal"], heard);
+        Assert.Equal(1, badges());
         Assert.False(Record(game, "HIDDEN").Achieved);
+    }
+
+    [Fact]
+    public void AGoalReachedBeforeItIsGivenIsAnnouncedAsReachedNotAsATask()
+    {
+        using var game = Start("JOB,1,Get a job,CTAG:HIRED,no,,,no,1,APM:3");
+        var (heard, badges) = (Announcements(game), Badges(game));
+
+        game.Play("do ATAG:HIRED; CHECKACHIEVEMENT; UNLOCKACHIEVEMENT:JOB; CHECKACHIEVEMENT");
+
+        Assert.Equal(["Get a job"], heard);
+        Assert.Equal(1, badges());
+        Assert.True(Record(game, "JOB").Achieved);
+    }
+
+    [Fact]
+    public void TheFeaturedGoalIsTheNextToDoAsTheAppOpens()
+    {
+        using var game = Start("A,1,First,CTAG:A,no,,,yes,9,", "B,1,Second,CTAG:B,no,,,yes,5,", "C,1,Locked,,no,,,no,1,");
+        var app = game.Scene.Get<AchievementDisplayManager>();
+        Assert.Equal("First", app.FeaturedText);
+
+        game.Play("do ATAG:A; CHECKACHIEVEMENT");
+        app.ShowAchievementAppDirectly();
+        Assert.Equal("Second", app.FeaturedText);
+        app.HideAchievementAppDirectly();
+
+        game.Play("do ATAG:B; CHECKACHIEVEMENT; RTAG:A; CHECKACHIEVEMENT\nwait 1");
+        app.ShowAchievementAppDirectly();
+        Assert.Equal("First", app.FeaturedText);
     }
 
     [Fact]

@@ -42,13 +42,13 @@ public sealed class AchievementInventory(AchievementDB table) : Component, ISava
     public List<AchievementContainer> GetDisplayAchievementList() =>
         [.. achievements.Where(achievement => achievement.Unlocked && achievement.IsDefined)];
 
-    /// <summary>The first goal of the highest priority; none has a priority below 0.</summary>
+    /// <summary>The goal to do next: the first of the highest priority not yet reached; none below 0.</summary>
     public AchievementContainer? GetHighestPriorityAchievement()
     {
         AchievementContainer? best = null;
         foreach (var achievement in achievements)
         {
-            if (achievement.PriorityLevel > (best?.PriorityLevel ?? -1))
+            if (!achievement.Achieved && achievement.PriorityLevel > (best?.PriorityLevel ?? -1))
                 best = achievement;
         }
         return best;

@@ -44,14 +44,19 @@ public sealed class AchievementManager(AchievementInventory inventory) : Compone
         return true;
     }
 
-    /// <summary>Gives the player a goal as a new task, even one that they have.</summary>
+    /// <summary>
+    /// Gives the player a goal as a new task. One that he has been given already is not announced again, and one that
+    /// he has reached already is announced by the next check as reached, not as a task.
+    /// </summary>
     public void UnlockAchievement(string id)
     {
-        if (inventory.FindAchievement(id) is not { } achievement)
+        if (inventory.FindAchievement(id) is not { } achievement || achievement.Unlocked)
             return;
 
         // The goal reaches the file with the next save, together with the moment that gave it.
         achievement.Unlocked = true;
+        if (achievement.IsDefined && Scene.TrySendList(achievement.Conditions))
+            return;
         Announce(NewTaskPrefix + Shown(achievement));
         Scene.Find<IBadges>()?.AddAmount(BadgeID, 1);
     }

@@ -19,7 +19,7 @@ public sealed class AchievementDisplayManager(AchievementInventory inventory, Ac
     AchievementRow[] rows = [];
     View page = null!;
 
-    /// <summary>The goal that the app features, as it stood at boot.</summary>
+    /// <summary>The goal that the app features, the next to do as it stood when the list was last loaded.</summary>
     public string FeaturedText { get; private set; } = "";
 
     public IReadOnlyList<AchievementRow> Rows => rows;
@@ -30,14 +30,14 @@ public sealed class AchievementDisplayManager(AchievementInventory inventory, Ac
     {
         LoadAllUnlockedAchievement();
         RefreshAchievement();
-        if (inventory.GetHighestPriorityAchievement() is { } featured)
-            FeaturedText = manager.Shown(featured);
     }
 
     /// <summary>Lists the goals afresh, and clears the count on the app's icon.</summary>
     public void LoadAllUnlockedAchievement()
     {
         rows = [.. inventory.GetDisplayAchievementList().Select(Snapshot)];
+        if (inventory.GetHighestPriorityAchievement() is { } featured)
+            FeaturedText = manager.Shown(featured);
         Scene.Find<IBadges>()?.ResetAmount(AchievementManager.BadgeID);
     }
 
