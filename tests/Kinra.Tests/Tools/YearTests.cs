@@ -8,10 +8,15 @@ namespace Kinra.Tests.Tools;
 /// <summary>Whole years played by taps, as the three kinds of player, from the tutorial to an ending.</summary>
 public partial class YearTests
 {
-    [GeneratedRegex(@"^week=(?<week>\d+) money=(?<money>-?[\d.]+) debt=(?<debt>-?[\d.]+) finlit=(?<finlit>-?\d+)")]
+    [GeneratedRegex(@"^week=(?<week>\d+) money=(?<money>-?[\d.]+) debt=(?<debt>-?[\d.]+) finlit=(?<finlit>-?\d+) pmood=(?<pmood>-?\d+) .*credit=(?<credit>\d+|none)")]
     private static partial Regex WeekLine();
 
-    sealed record Year(int Week, decimal Money, decimal Debt, int FinLit, bool Ended);
+    /// <param name="Scores">The credit score of each week that had one.</param>
+    sealed record Year(int Week, decimal Money, decimal Debt, int FinLit, int PMood, int Credit, int[] Scores, bool Ended, bool GoodName)
+    {
+        public override string ToString() =>
+            $"week {Week}: money {Money}, debt {Debt}, literacy {FinLit}, mood {PMood}, credit {Credit}, ended {Ended}";
+    }
 
     static Year Play(string policy)
     {
@@ -19,15 +24,20 @@ public partial class YearTests
         using var game = new Session(new PlaytestOptions { Output = output });
         game.Play($"scene ROD01_Tutorial\nplay 53 {policy}");
 
-        var last = WeekLine().Match(output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1]);
+        var weeks = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => WeekLine().Match(line))
+            .Where(match => match.Success).ToList();
+        var last = weeks[^1];
         decimal Figure(string name) => decimal.Parse(last.Groups[name].Value, CultureInfo.InvariantCulture);
+        var scores = weeks.Select(week => week.Groups["credit"].Value).Where(score => score != "none")
+            .Select(score => int.Parse(score, CultureInfo.InvariantCulture)).ToArray();
         return new Year(int.Parse(last.Groups["week"].Value, CultureInfo.InvariantCulture), Figure("money"), Figure("debt"),
-            (int)Figure("finlit"), game.Scene.Send("CTAG", "THE_END") == "TRUE");
+            (int)Figure("finlit"), (int)Figure("pmood"), scores.LastOrDefault(), scores,
+            game.Scene.Send("CTAG", "THE_END") == "TRUE", game.Scene.Send("CTAG", "GOOD_NAME") == "TRUE");
     }
 
     [Fact]
     [Trait("Speed", "Slow")]
-    public void EveryKindOfPlayerReachesAnEndingAndTheCarefulOneEndsAhead()
+    public void EveryKindOfPlayerReachesAnEndingAndTheCarefulOneEndsAheadInEverything()
     {
         var years = new[] { "careful", "careless", "random" }.AsParallel().Select(policy => (policy, Year: Play(policy)))
             .ToDictionary(played => played.policy, played => played.Year);
@@ -36,5 +46,9 @@ public partial class YearTests
         var (careful, careless) = (years["careful"], years["careless"]);
         Assert.True(careful.FinLit > careless.FinLit, $"{careful} against {careless}");
         Assert.True(careful.Money - careful.Debt > careless.Money - careless.Debt, $"{careful} against {careless}");
+        Assert.True(careful.PMood > careless.PMood, $"{careful} against {careless}");
+        Assert.True(careful.Credit > careless.Credit, $"{careful} against {careless}");
+        Assert.True(careful.GoodName, $"The careful player's credit score went {string.Join(' ', careful.Scores)}.");
+        Assert.All(years.Values, year => Assert.All(year.Scores, score => Assert.InRange(score, 300, 850)));
     }
 }
