@@ -36,6 +36,9 @@ const received = [];
 const refused = [];
 const sent = [];
 
+// Whether answers are acknowledged: a test may lose the acknowledgements for a while, as a bad network does.
+let acknowledging = true;
+
 const httpServer = http.createServer(control);
 const io = new Server(httpServer, { pingInterval: 2000, pingTimeout: 4000, maxHttpBufferSize: 1e6 });
 
@@ -168,6 +171,7 @@ function answer(socket, seat, request) {
     if (!answered) mine.score += points(rooms[seat.roomIndex], questID, optionID);
     writeState();
   }
+  if (!acknowledging) return;
   send(socket, "importantRequestArrived", id);
   send(socket, "updateScore", String(mine.score));
 }
@@ -198,6 +202,9 @@ function control(request, response) {
         return reply(response, state);
       case "/control/received":
         return reply(response, { received, refused, sent });
+      case "/control/acknowledge":
+        acknowledging = input.on !== false;
+        return reply(response, {});
       case "/control/cut":
         io.disconnectSockets(true);
         return reply(response, {});

@@ -66,7 +66,7 @@ public sealed class CompetitionTests : IDisposable
     [NeedsProgram("node")]
     public void ASecondRoomOfTheSessionTakesNeitherTheScoreNorTheAnswersOfTheFirst()
     {
-        static JsonObject Room(string name) => new() { ["name"] = name, ["startsInSeconds"] = 5, ["durationSeconds"] = 35 };
+        static JsonObject Room(string name) => new() { ["name"] = name, ["startsInSeconds"] = 5, ["durationSeconds"] = 600 };
         using var server = new RoomServer([(Room("Room A"), ["CODE-A"]), (Room("Room B"), ["CODE-B"])]);
         var player = Join(server, "CODE-A");
         players.Add(player);
@@ -84,7 +84,11 @@ public sealed class CompetitionTests : IDisposable
         Assert.True(player.WaitUntil(() => player.Scene.Find<CompetitionManager>()?.Stage == CompetitionStage.Running, 30));
         var second = Manager(player);
         Assert.Equal((0, 0), (second.CompetitionScore, second.ShownScore));
-        Assert.True(player.WaitUntil(() => second.Stage == CompetitionStage.Succeeded, 60), second.Stage.ToString());
+
+        // The teacher ends room B early.
+        var now = player.App.Clock.GetUtcNow().ToUnixTimeMilliseconds();
+        server.MoveTimes(new JsonObject { ["endTime"] = now + 3000 }, room: 1);
+        Assert.True(player.WaitUntil(() => second.Stage == CompetitionStage.Succeeded, 30), second.Stage.ToString());
         player.Play("see Time's up!\nsee Room B");
 
         Assert.Equal((0, 0), (second.CompetitionScore, second.ShownScore));

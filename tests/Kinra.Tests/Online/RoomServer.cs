@@ -150,7 +150,11 @@ sealed class RoomServer : IDisposable
     public void EmitSeries(string eventName, int count) =>
         Control("emit", new JsonObject { ["event"] = eventName, ["series"] = count });
 
-    public void MoveTimes(JsonObject times) => Control("time", new JsonObject { ["times"] = times });
+    public void MoveTimes(JsonObject times, int room = 0) =>
+        Control("time", new JsonObject { ["room"] = room, ["times"] = times });
+
+    /// <summary>Keeps each answer but loses its acknowledgement, as a bad network may, or acknowledges again.</summary>
+    public void Acknowledge(bool on) => Control("acknowledge", new JsonObject { ["on"] = on });
 
     public JsonNode Seat(string code, int room = 0) => State()["rooms"]![room]!["seats"]![code]!;
 

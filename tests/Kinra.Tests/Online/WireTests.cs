@@ -92,10 +92,25 @@ public sealed class WireTests
         Assert.True(player.WaitUntil(() => bridge.GetScoreSubmissionSuccessful() && manager.CompetitionScore == 3));
         Assert.Equal("3", (string)Sent(server, "updateScore")[^1]!);
 
+        // An answer whose acknowledgement is lost goes again, the same request with the same ID, once the
+        // connection is back, and counts once.
+        server.Acknowledge(false);
+        player.Play("see Text of Q2\ntap Right");
+        Assert.True(player.WaitUntil(() => Received(server, "gameEvent").Count == 2));
+        server.Acknowledge(true);
+        server.Cut();
+        Assert.True(player.WaitUntil(bridge.GetScoreSubmissionSuccessful, 30));
+        var answers = Received(server, "gameEvent");
+        Assert.True(answers.Count > 2);
+        Assert.All(answers.Skip(2), again => Assert.Equal(answers[1]!.ToJsonString(), again!.ToJsonString()));
+        Assert.Equal(new JsonObject { ["questID"] = "Q2", ["optionID"] = "1" }.ToJsonString(), answers[1]!["data"]!.ToJsonString());
+        Assert.True(player.WaitUntil(() => manager.CompetitionScore == 5));
+        Assert.Equal(5, (int)server.Seat(Code)["score"]!);
+
         // New times, and the events that the server sends on its own.
         var start = (long)times["startTime"]!;
-        server.MoveTimes(new JsonObject { ["bookedStartTime"] = start - 1000, ["endTime"] = start + 50_000 });
-        Assert.True(player.WaitUntil(() => bridge.GetEndTime() == (start + 50_000) / 1000));
+        server.MoveTimes(new JsonObject { ["bookedStartTime"] = start - 1000, ["endTime"] = start + 90_000 });
+        Assert.True(player.WaitUntil(() => bridge.GetEndTime() == (start + 90_000) / 1000));
         Assert.Equal(Seconds(Sent(server, "updateTime")[^1]!), TimesOf(bridge));
         server.Emit("startGameFailed");
         server.Emit("connected");
@@ -103,8 +118,9 @@ public sealed class WireTests
         Assert.True(player.WaitUntil(() => Received(server, "customPong").Count > 0, 15));
 
         // An error makes the game join the room again.
+        var rooms = Sent(server, "getRoomData").Count;
         server.Emit("error", new JsonObject { ["message"] = "Something broke", ["jsonObject"] = "{}" });
-        Assert.True(player.WaitUntil(() => Sent(server, "getRoomData").Count == 2 && bridge.System.IsConnected, 20));
+        Assert.True(player.WaitUntil(() => Sent(server, "getRoomData").Count > rooms && bridge.System.IsConnected, 20));
 
         var traffic = server.Traffic();
         Assert.Empty(server.Refused());
