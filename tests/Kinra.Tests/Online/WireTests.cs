@@ -10,6 +10,8 @@ namespace Kinra.Tests.Online;
 public sealed class WireTests
 {
     const string Code = "CODE-A";
+    const bool ToServer = true;
+    const bool ToGame = false;
 
     /// <summary>
     /// Each event and the arguments it carries, field by field: an object holds exactly the fields given, and a
@@ -17,30 +19,30 @@ public sealed class WireTests
     /// </summary>
     static readonly (bool ToServer, string Event, string Args)[] Events =
     [
-        (true, "connect", """[{"token": "<code>"}]"""),
-        (true, "requestRoomData", """[{"versionNumber": "<text>"}]"""),
-        (true, "startGame", "[]"),
-        (true, "gameEvent", """
+        (ToServer, "connect", """[{"token": "<code>"}]"""),
+        (ToServer, "requestRoomData", """[{"versionNumber": "<text>"}]"""),
+        (ToServer, "startGame", "[]"),
+        (ToServer, "gameEvent", """
             [{"eventName": "answer", "data": {"questID": "<text>", "optionID": "<position>"}, "importantRequestUUID": "<uuid>"}]
             """),
-        (true, "customPong", "[]"),
-        (true, "ping", "[]"),
-        (false, "getRoomType", """["<text>"]"""),
-        (false, "getRoomData", """
+        (ToServer, "customPong", "[]"),
+        (ToServer, "ping", "[]"),
+        (ToGame, "getRoomType", """["<text>"]"""),
+        (ToGame, "getRoomData", """
             [{"serverUnixMillis": "<millis>", "name": "<text>", "description": "<text>", "gameMode": "<text>",
               "seatName": "<text>",
               "setting": {"timeSetting": {"bookedStartTime": "<millis>", "startTime": "<millis>", "endTime": "<millis>",
                                           "duration": "<millis>"},
                           "gameSetting": {"rawQuestCSV": "<bytes>", "questCSV": "<text>", "maximumSpeed": "<integer>"}}}]
             """),
-        (false, "importantRequestArrived", """["<uuid>"]"""),
-        (false, "updateScore", """["<score>"]"""),
-        (false, "updateTime", """[{"bookedStartTime": "<millis>", "startTime": "<millis>", "endTime": "<millis>", "duration": "<millis>"}]"""),
-        (false, "startGameFailed", "[]"),
-        (false, "customPing", "[]"),
-        (false, "pong", "[]"),
-        (false, "error", """[{"message": "<text>", "jsonObject": "<text>"}]"""),
-        (false, "connected", "[]"),
+        (ToGame, "importantRequestArrived", """["<uuid>"]"""),
+        (ToGame, "updateScore", """["<score>"]"""),
+        (ToGame, "updateTime", """[{"bookedStartTime": "<millis>", "startTime": "<millis>", "endTime": "<millis>", "duration": "<millis>"}]"""),
+        (ToGame, "startGameFailed", "[]"),
+        (ToGame, "customPing", "[]"),
+        (ToGame, "pong", "[]"),
+        (ToGame, "error", """[{"message": "<text>", "jsonObject": "<text>"}]"""),
+        (ToGame, "connected", "[]"),
     ];
 
     static readonly Dictionary<string, Func<JsonNode?, bool>> Kinds = new()
@@ -65,8 +67,9 @@ public sealed class WireTests
             ["startsInSeconds"] = 8,
             ["durationSeconds"] = 60,
         }, Code);
-        using (var refused = new Session(new PlaytestOptions { RealTime = true, Settings = [$"CompetitionUrl={server.Address}"] }))
-            refused.Play("scene Login\ntap Code\ntype WRONG\ntap Confirm\nsee That code was not recognised.");
+        // A refused code, for the server's error.
+        using (var stranger = new Session(new PlaytestOptions { RealTime = true, Settings = [$"CompetitionUrl={server.Address}"] }))
+            stranger.Play("scene Login\ntap Code\ntype WRONG\ntap Confirm\nsee That code was not recognised.");
         using var player = new Session(new PlaytestOptions
         {
             RealTime = true,
@@ -81,10 +84,12 @@ public sealed class WireTests
         // The room's data, field by field, as the game reads it.
         var room = Sent(server, "getRoomData")[0]!;
         var times = room["setting"]!["timeSetting"]!;
+        var quests = room["setting"]!["gameSetting"]!["rawQuestCSV"]!.AsArray().Select(item => (byte)item!);
         Assert.Equal(
-            ((long)room["serverUnixMillis"]! / 1000, (string)room["name"]!, (string)room["description"]!, (string)room["gameMode"]!,
-                (string)room["seatName"]!, Encoding.UTF8.GetString([.. room["setting"]!["gameSetting"]!["rawQuestCSV"]!.AsArray().Select(item => (byte)item!)])),
-            (bridge.GetServerTime(), bridge.GetRoomName(), bridge.GetRoomDescription(), bridge.GetGameMode(), bridge.GetSeatOwnerName(), bridge.GetQuestCSV()));
+            ((long)room["serverUnixMillis"]! / 1000, (string)room["name"]!, (string)room["description"]!,
+                (string)room["gameMode"]!, (string)room["seatName"]!, Encoding.UTF8.GetString([.. quests])),
+            (bridge.GetServerTime(), bridge.GetRoomName(), bridge.GetRoomDescription(),
+                bridge.GetGameMode(), bridge.GetSeatOwnerName(), bridge.GetQuestCSV()));
         Assert.Equal(Seconds(times), TimesOf(bridge));
 
         // An answer, its acknowledgement and the score that it brings.
@@ -103,7 +108,8 @@ public sealed class WireTests
         var answers = Received(server, "gameEvent");
         Assert.True(answers.Count > 2);
         Assert.All(answers.Skip(2), again => Assert.Equal(answers[1]!.ToJsonString(), again!.ToJsonString()));
-        Assert.Equal(new JsonObject { ["questID"] = "Q2", ["optionID"] = "1" }.ToJsonString(), answers[1]!["data"]!.ToJsonString());
+        Assert.Equal(
+            new JsonObject { ["questID"] = "Q2", ["optionID"] = "1" }.ToJsonString(), answers[1]!["data"]!.ToJsonString());
         Assert.True(player.WaitUntil(() => manager.CompetitionScore == 5));
         Assert.Equal(5, (int)server.Seat(Code)["score"]!);
 
@@ -122,16 +128,21 @@ public sealed class WireTests
         server.Emit("error", new JsonObject { ["message"] = "Something broke", ["jsonObject"] = "{}" });
         Assert.True(player.WaitUntil(() => Sent(server, "getRoomData").Count > rooms && bridge.System.IsConnected, 20));
 
+        // Every event of the table went its way, each time with its arguments, and no other event went at all.
         var traffic = server.Traffic();
         Assert.Empty(server.Refused());
         foreach (var (toServer, name, args) in Events)
         {
-            var seen = traffic[toServer ? "received" : "sent"]!.AsArray().Where(item => (string)item!["event"]! == name).ToList();
+            var seen = Way(traffic, toServer).Where(item => (string)item!["event"]! == name).ToList();
             Assert.True(seen.Count > 0, $"No {name} went {(toServer ? "to the server" : "to the game")}.");
             foreach (var item in seen)
                 Match(JsonNode.Parse(args), item!["args"], name);
         }
-        Assert.All(traffic["received"]!.AsArray(), item => Assert.Contains(Events, row => row.ToServer && row.Event == (string)item!["event"]!));
+        foreach (var toServer in (bool[])[ToServer, ToGame])
+        {
+            Assert.All(Way(traffic, toServer), item =>
+                Assert.Contains(Events, row => row.ToServer == toServer && row.Event == (string)item!["event"]!));
+        }
         Assert.Equal("invitationCode: " + Code, (string)Received(server, "connect")[^1]!["token"]!);
         Assert.Equal(player.App.Version, (string)Received(server, "requestRoomData")[0]!["versionNumber"]!);
         Assert.Equal(new JsonObject { ["questID"] = "Q1", ["optionID"] = "0" }.ToJsonString(),
@@ -183,6 +194,8 @@ public sealed class WireTests
 
     static bool Matches(JsonNode? value, string pattern) =>
         value is JsonValue text && text.TryGetValue<string>(out var found) && Regex.IsMatch(found, pattern);
+
+    static JsonArray Way(JsonNode traffic, bool toServer) => traffic[toServer ? "received" : "sent"]!.AsArray();
 
     /// <summary>The first argument of each time the event went that way.</summary>
     static List<JsonNode?> Sent(RoomServer server, string name) => Of(server.Traffic()["sent"]!, name);
