@@ -15,15 +15,21 @@ sealed class FailureReport(IFileSystem files, LogBook log)
 
     public TextWriter Said { get; init; } = Console.Error;
 
-    public void Write(Exception failure)
+    /// <summary>Where a failure that stops the game is told as well.</summary>
+    public IAlertBox? Alerts { get; init; }
+
+    public void Write(Exception failure, bool stopsTheGame = false)
     {
-        if (!reported.Add(failure.StackTrace))
+        if (!reported.Add(failure.StackTrace) && !stopsTheGame)
             return;
 
         var text = string.Join('\n', log.Recent) + '\n';
-        Said.WriteLine(new[] { files, Fallback }.FirstOrDefault(folder => Keeps(folder, text)) is { } kept
+        var sentence = new[] { files, Fallback }.FirstOrDefault(folder => Keeps(folder, text)) is { } kept
             ? $"Something went wrong; the details are in {Path.Join(kept.Root, FileName)}."
-            : "Something went wrong, and no folder would take the details.");
+            : "Something went wrong, and no folder would take the details.";
+        Said.WriteLine(sentence);
+        if (stopsTheGame)
+            Alerts?.Show(sentence);
     }
 
     static bool Keeps(IFileSystem folder, string text)

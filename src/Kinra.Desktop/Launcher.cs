@@ -8,7 +8,8 @@ namespace Kinra.Desktop;
 static class Launcher
 {
     /// <summary>Answers the program's exit code.</summary>
-    public static int Run(string? dataFolder, IReadOnlyList<string> overrides)
+    /// <param name="alerts">Where a reason to stop is shown, besides the console.</param>
+    public static int Run(string? dataFolder, IReadOnlyList<string> overrides, IAlertBox alerts)
     {
         var log = new LogBook();
         FailureReport? report = null;
@@ -17,7 +18,7 @@ static class Launcher
             var settings = new SettingsLoader(KinraGame.EnvironmentPrefix, overrides);
             var content = new Resources(ContentFolder.Locate());
             var files = DataFolder.Open(dataFolder, settings, DataFolder.Usual, log);
-            report = new FailureReport(files, log);
+            report = new FailureReport(files, log) { Alerts = alerts };
 
             using var window = new GameWindow(log);
             using var app = KinraGame.Create(window.Equip(new Host(content)
@@ -45,12 +46,13 @@ static class Launcher
         catch (Exception failure) when (failure is CannotStartException or MissingContentException)
         {
             Console.Error.WriteLine(failure.Message);
+            alerts.Show(failure.Message);
             return 1;
         }
         catch (Exception failure) when (report is not null)
         {
             log.Error("The game had to stop", failure);
-            report.Write(failure);
+            report.Write(failure, stopsTheGame: true);
             return 1;
         }
     }

@@ -38,6 +38,19 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal($"Kinra cannot keep its saves in \"{taken}\"; choose another folder with --data.", refused.Message);
     }
 
+    /// <remarks>Started from an icon, the game has no console that anyone reads, so the box says it too.</remarks>
+    [Theory]
+    [InlineData("taken")]
+    [InlineData("taken/below")]
+    public void TheGameStopsOnAFolderThatTakesNoFilesAndSaysWhyInAMessageBox(string data)
+    {
+        File.WriteAllText(InHome("taken"), "a file, not a folder");
+        var alerts = new RecordingAlerts();
+
+        Assert.Equal(1, Launcher.Run(InHome(data), [], alerts));
+        Assert.Equal([$"Kinra cannot keep its saves in \"{InHome(data)}\"; choose another folder with --data."], alerts.Shown);
+    }
+
     string InHome(string relative) => Path.GetFullPath(Path.Join(home.FullName, relative));
 
     public void Dispose() => home.Delete(recursive: true);

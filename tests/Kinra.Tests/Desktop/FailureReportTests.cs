@@ -30,6 +30,19 @@ public sealed class FailureReportTests : IDisposable
             Assert.Contains("The player opened the bank.", File.ReadAllText(file));
     }
 
+    [Fact]
+    public void OnlyAFailureThatStopsTheGameIsShownInAMessageBoxAndItAlwaysIs()
+    {
+        var alerts = new RecordingAlerts();
+        var report = new FailureReport(Folder("data", true), new LogBook()) { Said = new StringWriter(), Alerts = alerts };
+
+        report.Write(Thrown());
+        Assert.Empty(alerts.Shown);
+        report.Write(Thrown(), stopsTheGame: true);
+
+        Assert.Equal([$"Something went wrong; the details are in {Path.Join(home.FullName, "data", "kinra.log")}."], alerts.Shown);
+    }
+
     public void Dispose() => home.Delete(recursive: true);
 
     IFileSystem Folder(string name, bool takes) => takes

@@ -40,16 +40,37 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((1, "Kinra needs a display to open its window on, and found none.\n"), Stopped(start));
     }
 
-    [NeedsProgram("xvfb-run")]
-    public void WithoutOpenGl33TheGameSaysSoAndStops()
+    /// <remarks>
+    /// A player who starts the game from an icon sees no console, so the sentence shows in a message box too, which
+    /// stands without a window manager. Its picture is kept beside the other shots of the window.
+    /// </remarks>
+    [NeedsProgramTheory("Xvfb", "xdotool", "xwininfo", "import")]
+    [InlineData("opengl", "Kinra needs OpenGL 3.3, which this computer's graphics driver does not offer.")]
+    [InlineData("data", "Kinra cannot keep its saves in \"{data}\"; choose another folder with --data.")]
+    public void WhatStopsTheGameIsSaidOnTheConsoleAndInAMessageBox(string cause, string sentence)
     {
-        var start = new ProcessStartInfo("xvfb-run", ["-a", "dotnet", Game, "--data", Data]);
-        start.Environment["MESA_GL_VERSION_OVERRIDE"] = "3.0";
+        using var display = new VirtualDisplay(800, 600);
+        if (cause == "data")
+            File.WriteAllText(Data, "a file, not a folder");
+        sentence = sentence.Replace("{data}", Data);
+        var start = new ProcessStartInfo("dotnet", [Game, "--data", Data]) { RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display.Name;
+        if (cause == "opengl")
+            start.Environment["MESA_GL_VERSION_OVERRIDE"] = "3.0";
+        using var game = Process.Start(start)!;
+        var said = game.StandardError.ReadToEndAsync();
 
-        var (code, said) = Stopped(start);
+        // The box names itself in UTF-8 alone, which xdotool does not search.
+        var box = XServer.Eventually(() => display.Run("xwininfo", "-root", "-children").Split('\n')
+            .FirstOrDefault(line => line.Contains("\"Kinra\"", StringComparison.Ordinal))?.Trim().Split(' ')[0]);
+        var shots = Repository.PathOf("artifacts/stop-boxes");
+        Directory.CreateDirectory(shots);
+        display.Run("import", "-window", "root", Path.Join(shots, $"{cause}.png"));
+        Assert.False(game.HasExited);
+        display.Run("xdotool", "windowfocus", "--sync", box, "key", "Return");
 
-        Assert.Equal(1, code);
-        Assert.EndsWith("Kinra needs OpenGL 3.3, which this computer's graphics driver does not offer.\n", said);
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(20)), "The box held the game after its button.");
+        Assert.Equal((1, sentence + "\n"), (game.ExitCode, said.Result[^(sentence.Length + 1)..]));
     }
 
     /// <remarks>An audio driver that does not exist stands in for a machine without a sound card.</remarks>
