@@ -34,7 +34,7 @@ sealed partial class Sums
         var named = Figures(answer).Where(figure => !declared.Contains(figure)).Distinct().ToList();
         if (named.Count == 0)
             return null;
-        var booked = Booked(consequences, answer.Contains(" down", StringComparison.OrdinalIgnoreCase)).Where(amount => amount != 0).ToHashSet();
+        var booked = Booked(consequences, Says(answer, " down"), Says(answer, "today")).Where(amount => amount != 0).ToHashSet();
         if (booked.Count == 0 || named.Any(booked.Contains))
             return null;
         return $"The answer names {Listed(named)}, but books {string.Join(" or ", booked.Order().Select(Money))}.";
@@ -42,9 +42,10 @@ sealed partial class Sums
 
     /// <summary>
     /// Every amount that the commands may move: a booking, a price, or what a plan costs today, each time and in all.
-    /// A plan's down payment alone is a true figure only where the answer calls it the down payment.
+    /// A plan's down payment alone is a true figure only where the answer calls it the down payment, and where it
+    /// says what is paid today, only the down payment with the first installment is.
     /// </summary>
-    IEnumerable<decimal> Booked(string consequences, bool namesDownPayment)
+    IEnumerable<decimal> Booked(string consequences, bool namesDownPayment, bool namesToday)
     {
         foreach (var command in consequences.SplitStringSemiColon())
         {
@@ -62,10 +63,12 @@ sealed partial class Sums
                 case "TRIGGERFINANCING" when plans.TryGetValue(parts[0], out var plan):
                     // The first installment falls due with the down payment, so that is what the player pays today.
                     var (terms, installment, down) = (ContentChecker.Number(plan.Cell(3)), ContentChecker.Number(plan.Cell(4)), ContentChecker.Number(plan.Cell(6)));
+                    yield return down + installment;
+                    if (namesToday)
+                        break;
                     if (namesDownPayment)
                         yield return down;
                     yield return installment;
-                    yield return down + installment;
                     yield return terms * installment;
                     yield return down + terms * installment;
                     if (prices.TryGetValue(plan.Cell(7).ToID(), out var financed))
@@ -74,6 +77,8 @@ sealed partial class Sums
             }
         }
     }
+
+    static bool Says(string text, string words) => text.Contains(words, StringComparison.OrdinalIgnoreCase);
 
     static IEnumerable<decimal> Figures(string text) =>
         Dollars().Matches(text).Select(figure => ContentChecker.Number(figure.Groups[1].Value.Replace(",", "", StringComparison.Ordinal)));

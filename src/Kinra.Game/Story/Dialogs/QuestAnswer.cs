@@ -32,7 +32,7 @@ public sealed class QuestAnswer(CampaignOverlord game, QuestDisplay display, Ans
         timer.Stop();
         var option = quest.OptionList[index];
         var answer = waiting = new Answer(quest, index, [.. option.OptionConsequences]);
-        Chosen?.Invoke(Scene.Localize(option.OptionWording));
+        Chosen?.Invoke(Scene.UpdateTextContent(Scene.Localize(option.OptionWording)));
 
         var price = answer.Consequences.Find(IsPrice);
         if (price is not null)

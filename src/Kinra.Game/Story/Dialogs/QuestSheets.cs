@@ -51,6 +51,6 @@ sealed class QuestSheets(Scene scene)
 
     IEnumerable<OfferedOption> Offered(QuestContainer quest) => quest.OptionList.Index()
         .Where(option => scene.TrySendList(option.Item.OptionConditions))
-        .Select(option => new OfferedOption(option.Index, scene.Localize(option.Item.OptionWording)))
+        .Select(option => new OfferedOption(option.Index, scene.UpdateTextContent(scene.Localize(option.Item.OptionWording))))
         .Where(option => option.Wording != "");
 }
