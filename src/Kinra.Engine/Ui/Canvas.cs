@@ -70,6 +70,10 @@ public sealed class Canvas : Component
     public bool HasModalViewUnder(Layer layer) =>
         root.Views.Any(view => view is { IsModal: true, IsShown: true } && view.Layer < layer);
 
+    /// <summary>Whether a view on a layer over the given one takes all input.</summary>
+    public bool HasModalViewOver(Layer layer) =>
+        root.Views.Any(view => view is { IsModal: true, IsShown: true } && view.Layer > layer);
+
     internal Damage Damage { get; } = new();
 
     /// <summary>Adds a view, which stays hidden until it is shown.</summary>

@@ -124,6 +124,19 @@ public class AchievementTests
     }
 
     [Fact]
+    public void ANoticeWaitsForTheDialogOverItAndATipForTheNoticeOrAListOpenedOverIt()
+    {
+        using var game = TestGame.Start("ROD01_MainGame",
+            ("AchievementDatabase.csv", string.Join('\n', Header, "GOAL,1,Save a little,CTAG:NEVER,no,,,no,1,")),
+            ("QuestContent.csv", Table(Quest("Q", "CTAG:UGT_Q"))));
+
+        game.Play("do ATAG:UGT_Q\nsee Text of Q\ndo UNLOCKACHIEVEMENT:GOAL; SHOWTUTTIP:PLAN_02\nwait 4\ntap Fine");
+
+        game.Play("see NEW TASK: Save a little\nunseen Plumb & Pip\nwait 4\nsee Plumb & Pip\nunseen NEW TASK");
+        game.Play("do UNLOCKTRANSPORTSYSTEM:TRUE\ntap Transport\nsee On foot\nunseen Plumb & Pip\nkey Escape\nsee Plumb & Pip");
+    }
+
+    [Fact]
     public void TheAppListsGivenGoalsAndClearsTheBadge()
     {
         using var game = Start("A,1,First,,no,,,yes,0,AFL:1", "B,1,Second,CTAG:NEVER,no,,,yes,5,", "C,1,Locked,,no,,,no,5,");

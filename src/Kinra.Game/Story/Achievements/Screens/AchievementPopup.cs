@@ -4,7 +4,10 @@ using static Kinra.Engine.Ui.Widgets;
 
 namespace Kinra.Game.Story.Screens;
 
-/// <summary>Announces a goal reached or a new task under the top bar. Several in a row take their turns.</summary>
+/// <summary>
+/// Announces a goal reached or a new task under the top bar. Several in a row take their turns, and each waits for the
+/// dialogs and cards over it to close, so that none is spent out of sight.
+/// </summary>
 public sealed class AchievementPopup(AchievementManager manager) : Component
 {
     const float SecondsShown = 3;
@@ -13,6 +16,8 @@ public sealed class AchievementPopup(AchievementManager manager) : Component
     View popup = null!;
 
     public string Text { get; private set; } = "";
+
+    public bool IsShowing => popup.IsShown;
 
     protected override void OnCreate()
     {
@@ -25,7 +30,7 @@ public sealed class AchievementPopup(AchievementManager manager) : Component
     {
         while (true)
         {
-            await Wait.Until(() => waiting.Count > 0);
+            await Wait.Until(() => waiting.Count > 0 && !Scene.Canvas.HasModalViewOver(Layer.Screen));
             Text = waiting.Dequeue();
             popup.Show();
             await Wait.Real(SecondsShown);
@@ -35,7 +40,7 @@ public sealed class AchievementPopup(AchievementManager manager) : Component
     });
 
     Widget Bubble() =>
-        Drawing(DrawBubble)
+        Drawing(DrawBubble, overhang: 24)
             .With(Row(
                 Stack(Icon("trophy", 40)).Size(52).Fill(Theme.Cream, 26),
                 Label(() => Text).Color(Theme.White).Grow()).Gap(12))
