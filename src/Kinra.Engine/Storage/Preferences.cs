@@ -8,12 +8,25 @@ namespace Kinra.Engine.Storage;
 /// Small values by key. Each change is written at once; on a read-only disk it holds until the game ends.
 /// </summary>
 /// <param name="inBackground">Whether another thread waits for the disk, so that no frame has to.</param>
-public sealed class Preferences(IFileSystem files, ILogger log, bool inBackground = false)
+public sealed class Preferences
 {
     const string FileName = "preferences.json";
 
-    readonly Dictionary<string, string> values = files.ReadJson<Dictionary<string, string>>(FileName, log) ?? [];
+    readonly IFileSystem files;
+    readonly ILogger log;
+    readonly bool inBackground;
+    readonly Dictionary<string, string> values;
     Task writing = Task.CompletedTask;
+
+    public Preferences(IFileSystem files, ILogger log, bool inBackground = false)
+    {
+        (this.files, this.log, this.inBackground) = (files, log, inBackground);
+        Found = files.TryReadJson<Dictionary<string, string>>(FileName, log, out var stored);
+        values = stored ?? [];
+    }
+
+    /// <summary>How the file was found. One that could not be read now is never written over.</summary>
+    public FileRead Found { get; }
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -56,6 +69,9 @@ public sealed class Preferences(IFileSystem files, ILogger log, bool inBackgroun
 
     void Write()
     {
+        if (Found == FileRead.Unreadable)
+            return;
+
         var snapshot = new Dictionary<string, string>(values);
         if (inBackground)
             writing = writing.ContinueWith(_ => Write(snapshot), TaskScheduler.Default);

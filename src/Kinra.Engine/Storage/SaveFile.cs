@@ -7,7 +7,8 @@ namespace Kinra.Engine.Storage;
 
 /// <summary>
 /// The bytes of a save file: the signature, the format's version, the properties as MessagePack names and values,
-/// and a checksum of all that.
+/// and a checksum of all that. The first property, "$kind", names the file (its file name), so that a file in
+/// another's place is refused; files written before it was added have none, and are read as they stand.
 /// </summary>
 public static class SaveFile
 {
@@ -18,21 +19,23 @@ public static class SaveFile
 
     static ReadOnlySpan<byte> Signature => "KNRA"u8;
 
-    public static byte[] ToBytes(ISavable savable)
+    const string KindProperty = "$kind";
+
+    public static byte[] ToBytes(ISavable savable, string? kind = null)
     {
         using var output = new PooledBuffer();
-        Encode(output, properties => savable.OnWrite(new SaveWriter(properties)));
+        Encode(output, kind, properties => savable.OnWrite(new SaveWriter(properties)));
         return output.WrittenSpan.ToArray();
     }
 
     /// <summary>
     /// Copies what the file would hold now, so that it can be encoded later, on any thread, with the same bytes.
     /// </summary>
-    public static SaveSnapshot Snapshot(ISavable savable)
+    public static SaveSnapshot Snapshot(ISavable savable, string? kind = null)
     {
         var taken = new List<SaveWriter.Property>();
         savable.OnWrite(new SaveWriter(taken));
-        return new(output => Encode(output, properties =>
+        return new(output => Encode(output, kind, properties =>
         {
             foreach (var property in taken)
             {
@@ -44,15 +47,21 @@ public static class SaveFile
     }
 
     /// <summary>Hands a file's properties to their owner. A file that fails its check changes nothing.</summary>
-    /// <exception cref="SaveFileException">The file is damaged, or was written by a newer version.</exception>
-    public static void ReadInto(ISavable savable, byte[] file)
+    /// <param name="kind">What the file must be, if it says.</param>
+    /// <exception cref="SaveFileException">
+    /// The file is damaged, is another file, or was written by a newer version.
+    /// </exception>
+    public static void ReadInto(ISavable savable, byte[] file, string? kind = null)
     {
         if (Fault(file) is { } fault)
             throw new SaveFileException(fault);
 
         try
         {
-            savable.OnRead(new SaveReader(file.AsMemory(HeaderLength..^ChecksumLength)));
+            var reader = new SaveReader(file.AsMemory(HeaderLength..^ChecksumLength));
+            if (kind is not null && reader.ReadProperty(KindProperty, kind) != kind)
+                throw new SaveFileException($"It is {reader.ReadProperty(KindProperty, "")}, in the place of {kind}.");
+            savable.OnRead(reader);
         }
         catch (Exception failure)
             when (failure is MessagePackSerializationException or EndOfStreamException or OverflowException)
@@ -72,9 +81,11 @@ public static class SaveFile
         return file[Signature.Length] > Version ? "It was written by a newer version of the game." : null;
     }
 
-    static void Encode(PooledBuffer output, Action<IBufferWriter<byte>> writeProperties)
+    static void Encode(PooledBuffer output, string? kind, Action<IBufferWriter<byte>> writeProperties)
     {
         output.Write([.. Signature, Version]);
+        if (kind is not null)
+            new SaveWriter(output).WriteProperty(KindProperty, kind);
         writeProperties(output);
         BinaryPrimitives.WriteUInt64LittleEndian(
             output.GetSpan(ChecksumLength), XxHash3.HashToUInt64(output.WrittenSpan));
@@ -89,4 +100,8 @@ public sealed class SaveSnapshot(Action<PooledBuffer> encode)
     public void EncodeInto(PooledBuffer output) => encode(output);
 }
 
-public sealed class SaveFileException(string reason, Exception? cause = null) : Exception(reason, cause);
+public sealed class SaveFileException(string reason, Exception? cause = null) : Exception(reason, cause)
+{
+    /// <summary>The disk would not give a file now (locked, or no permission): nothing is damaged.</summary>
+    public bool Blocked { get; init; }
+}

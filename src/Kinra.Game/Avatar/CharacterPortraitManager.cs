@@ -27,7 +27,7 @@ public sealed class CharacterPortraitManager(PortraitManager catalogue, IReadOnl
 
     public void Initiation()
     {
-        if (Scene.Find<SaveLoadManager>()?.LoadJson<PortraitFile>(PortraitFile.Name) is { } file)
+        if (Scene.Find<SaveLoadManager>()?.LoadJson<PortraitFile>(PortraitFile.Name, "your wardrobe") is { } file)
         {
             file.ApplyTo(Catalogue);
             foreach (var set in Catalogue.Sets)

@@ -45,6 +45,11 @@ public sealed partial class SaveLoadManager(IReadOnlyList<SaveStep> steps) : Com
     /// <summary>Called once every manager is up: an earlier save would replace a game by half of one.</summary>
     public void AllowSaving()
     {
+        if (!SetAsideDamaged())
+        {
+            LoadFailed = true;
+            return;
+        }
         savingAllowed = true;
 
         // A rehearsal behind the loading screen, so that the first save does not stall a frame to compile its code,

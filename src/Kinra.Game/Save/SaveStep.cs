@@ -10,7 +10,7 @@ namespace Kinra.Game.Save;
 public sealed record SaveStep(string FileName, Func<Scene, Action<PooledBuffer>?> Capture)
 {
     public static SaveStep Of<T>(string fileName) where T : class, ISavable =>
-        new(fileName, scene => scene.Find<T>() is { } manager ? SaveFile.Snapshot(manager).EncodeInto : null);
+        new(fileName, scene => scene.Find<T>() is { } manager ? SaveFile.Snapshot(manager, fileName).EncodeInto : null);
 
     /// <param name="content">A new value, which nothing changes once it is made.</param>
     public static SaveStep Json<T>(string fileName, Func<T, object> content) where T : class =>

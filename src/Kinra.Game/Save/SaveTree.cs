@@ -53,6 +53,16 @@ public sealed class SaveTree(Application app)
     /// <summary>Set when a save has failed, until the player has been told, in this scene or the next.</summary>
     public bool HasUntoldFailure { get; set; }
 
+    /// <summary>What the player has yet to be told about their files, each with its title, oldest first.</summary>
+    public Queue<(string Title, string Text)> Untold { get; } = new(SettingsNotice(app.Preferences.Found));
+
+    /// <summary>Keeps a message about the player's files until a screen can show it.</summary>
+    public void Tell(string title, string text)
+    {
+        app.Log.Warn($"[Save Load] {title}: {text}");
+        Untold.Enqueue((title, text));
+    }
+
     /// <summary>
     /// Whether a text can be a user, campaign or save ID: one path segment, and no way out of the tree.
     /// </summary>
@@ -68,6 +78,14 @@ public sealed class SaveTree(Application app)
 
     public bool CanContinueSaveGame(string saveID) =>
         IsValidID(saveID) && app.Files.FileExists($"{SaveFolder(saveID)}/{StateFile}");
+
+    /// <summary>
+    /// Whether a folder holds the files of a save, whether or not it can be continued: one whose state file has gone
+    /// is a damaged save, never room for a new game. Earlier versions wrote the goals and the wardrobe at the start
+    /// of a new game, before its first save; those two alone are no save.
+    /// </summary>
+    public bool HoldsSave(string saveID) => IsValidID(saveID) && app.Files.FileNames(SaveFolder(saveID)).Any(name =>
+        name is not ("achievement.dat" or "PortraitManager.json") && !name.Contains(".damaged", StringComparison.Ordinal));
 
     /// <summary>Whether the current user has a running save of that campaign.</summary>
     public bool CanContinueCampaign(string campaignID) =>
@@ -96,6 +114,17 @@ public sealed class SaveTree(Application app)
         app.Preferences.Set(StampKey(userID, campaignID), seconds.ToText());
 
     static string StampKey(string userID, string campaignID) => $"{userID}_{campaignID}_LastSaveTimeStamp";
+
+    static IEnumerable<(string Title, string Text)> SettingsNotice(FileRead found) => found switch
+    {
+        FileRead.Damaged => [("Damaged file",
+            "Your settings file was damaged, so your settings start afresh. Your saved games are not affected. "
+            + "The damaged file is kept as preferences.json.damaged.")],
+        FileRead.Unreadable => [("Settings not read",
+            "Your settings could not be read just now; another program may be using the file. Kinra uses its usual "
+            + "settings this time, and changes to them last only until you quit. The file is left as it is.")],
+        _ => [],
+    };
 
     /// <summary>A lesson or competition starts by deleting its folder, so it must never be given the story's.</summary>
     static string CampaignOf(CampaignOverlord overlord)

@@ -59,7 +59,10 @@ public sealed class Boot : Component, ISceneStartup
         await Do(TutorialTips).Then(0.05f);
 
         Do(ChooseCampaign, CampaignFolder);
-        ContinuesSave = !Scene.Get<CampaignOverlord>().CustomMode && Saves.CanContinue;
+        var custom = Scene.Get<CampaignOverlord>().CustomMode;
+        if (!custom && !Saves.CanContinue && Saves.Tree.HoldsSave(Saves.Tree.CurrentLoadGameID))
+            throw new SaveFileException("The save has lost its state file.");
+        ContinuesSave = !custom && Saves.CanContinue;
         await Do(QuestTable).Then(0.11f);
         if (ContinuesSave)
         {
@@ -95,7 +98,7 @@ public sealed class Boot : Component, ISceneStartup
             else
                 action();
             if (Saves.LoadFailed)
-                throw new SaveFileException("A file of the save cannot be read.");
+                throw new SaveFileException("A file of the save cannot be read.") { Blocked = Saves.LoadBlocked };
         }
         return this;
     }

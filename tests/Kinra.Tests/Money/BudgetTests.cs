@@ -18,7 +18,10 @@ public class BudgetTests
     {
         using var game = MoneyGame.Start();
 
-        var file = game.App.Files.ReadText(MoneyGame.BudgetPath);
+        var stored = game.App.Files.ReadBytes(MoneyGame.BudgetPath);
+        var file = Encoding.UTF8.GetString(JsonFile.Unseal(stored));
+
+        Assert.Matches("""^\{"check":"[0-9a-f]{16}","monthlyBudget":""", Encoding.UTF8.GetString(stored));
 
         Assert.StartsWith("""{"monthlyBudget":0,"hasSetMonthlyBudget":false,"activatedDate":"01/01/2020 00:00:00","categories":[{"name":"Savings","iconName":"piggy","budget":0,"entries":[]},{"name":"Food",""", file);
         Assert.EndsWith("""{"name":"Other","iconName":"wallet","budget":0,"entries":[]}],"historyStartDate":"01/01/2020 00:00:00","historyEndDate":"12/31/2020 00:00:00","chartStartDate":"01/01/2020 00:00:00","chartEndDate":"12/31/2020 00:00:00"}""", file);
@@ -53,7 +56,7 @@ public class BudgetTests
             [manager.IconPath("cocoa"), manager.IconPath("gone")]);
 
         var written = BudgetFile.Write(budget);
-        Assert.Equal(written, BudgetFile.Write(BudgetFile.Read(Encoding.UTF8.GetString(written), January1)));
+        Assert.Equal(written, BudgetFile.Write(BudgetFile.Read(written, January1)));
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Kinra.Engine.Platform.Headless;
 using Kinra.Engine.Storage;
 using Kinra.Game.Phone;
+using Kinra.Game.Save;
 using Kinra.Tools.Playtest;
 
 namespace Kinra.Tests.Phone;
@@ -146,8 +147,9 @@ public class VideoTests
         Assert.True(data.FileExists($"{Running}/overlord.dat"));
         Assert.False(data.FileExists($"{Running}/{VideoPlayerBridge.FileName}"));
 
-        // Earlier versions of the game wrote the list at every save.
+        // Earlier versions of the game wrote the list at every save, and no list of a folder's files.
         data.WriteBytes($"{Running}/{VideoPlayerBridge.FileName}", SaveFile.ToBytes(bridge));
+        data.DeleteFile($"{Running}/{SaveFolders.ManifestName}");
         game.Play("restart\nscene ROD01_MainGame\ntap Phone\ntap Video\nsee Needs and wants\nsee Compound interest");
     }
 

@@ -34,11 +34,11 @@ public sealed class SaveCaptureTests : IDisposable
         // What the files would have held had they been encoded in the frame of capture.
         var expected = new Dictionary<string, byte[]>
         {
-            [BankingDataManager.FileName] = SaveFile.ToBytes(Scene.Get<BankingDataManager>()),
-            [AchievementInventory.FileName] = SaveFile.ToBytes(Scene.Get<AchievementInventory>()),
-            [PedestrianManager.FileName] = SaveFile.ToBytes(Scene.Get<PedestrianManager>()),
-            [StatLogFile.Name] = SaveFile.ToBytes(Scene.Get<LoggingSystem>()),
-            [SaveTree.StateFile] = SaveFile.ToBytes(Scene.Get<RunningCampaign>()),
+            [BankingDataManager.FileName] = SaveFile.ToBytes(Scene.Get<BankingDataManager>(), BankingDataManager.FileName),
+            [AchievementInventory.FileName] = SaveFile.ToBytes(Scene.Get<AchievementInventory>(), AchievementInventory.FileName),
+            [PedestrianManager.FileName] = SaveFile.ToBytes(Scene.Get<PedestrianManager>(), PedestrianManager.FileName),
+            [StatLogFile.Name] = SaveFile.ToBytes(Scene.Get<LoggingSystem>(), StatLogFile.Name),
+            [SaveTree.StateFile] = SaveFile.ToBytes(Scene.Get<RunningCampaign>(), SaveTree.StateFile),
             [PortraitFile.Name] = JsonFile.ToBytes(Scene.Get<CharacterPortraitManager>().PrepareSave()),
         };
         Scene.SendList("UMONEY:-7,Food,Cake; SETTAGVALUE:PURSE,2; ATAG:LATE; SKIPTOWEEKTIME:0900");

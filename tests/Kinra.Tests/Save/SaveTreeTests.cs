@@ -86,7 +86,8 @@ public sealed class SaveTreeTests : IDisposable
         Assert.True(Saves.CanContinue && Saves.Tree.CanContinueSaveGame("S1"));
         Assert.Equal("\n", disk.ReadText($"{Story}/RUNNINGSAVEGAME/TutEnd.dat"));
         Assert.Empty(disk.FileNames($"{Story}/S1").Except(
-            ["banking.dat", "achievement.dat", "pmood.dat", "tally.dat", "PortraitManager.json", "overlord.dat"]));
+            ["banking.dat", "achievement.dat", "pmood.dat", "tally.dat", "PortraitManager.json", "overlord.dat",
+                SaveFolders.ManifestName]));
     }
 
     [Theory]

@@ -7,6 +7,9 @@ sealed class WatchedDisk(MemoryFileSystem disk) : IFileSystem
 {
     public Action? BeforeChange { get; set; }
 
+    /// <summary>Whether a file is held by another program, as a virus scanner or a sync tool holds one for a moment.</summary>
+    public Func<string, bool> IsLocked { get; set; } = _ => false;
+
     public string Root => disk.Root;
 
     /// <summary>What the next start would find if the game were killed now.</summary>
@@ -34,7 +37,9 @@ sealed class WatchedDisk(MemoryFileSystem disk) : IFileSystem
 
     public IReadOnlyList<string> FolderNames(string folder) => disk.FolderNames(folder);
 
-    public byte[] ReadBytes(string path) => disk.ReadBytes(path);
+    public byte[] ReadBytes(string path) => IsLocked(path)
+        ? throw new IOException("The process cannot access the file because it is being used by another process.")
+        : disk.ReadBytes(path);
 
     public void WriteBytes(string path, ReadOnlySpan<byte> bytes)
     {

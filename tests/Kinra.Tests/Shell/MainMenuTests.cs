@@ -1,3 +1,4 @@
+using Kinra.Game.Save;
 using Kinra.Game.Shell;
 using Kinra.Tools.Playtest;
 
@@ -40,5 +41,21 @@ public class MainMenuTests
         Assert.Equal("ROD01_Tutorial", session.Scene.Name);
         session.Play("scene MainMenu");
         Assert.Empty(session.Scene.Get<MainMenuManager>().SaveIDs);
+    }
+
+    [Fact]
+    public void ASaveThatLostItsStateFileIsNoFirstStartAndIsNeverDeletedUnasked()
+    {
+        using var session = TestGame.Start();
+        session.Play("do SAVEGAME\nwait 4");
+        var running = session.Scene.Get<SaveLoadManager>().Tree.RunningFolder;
+        session.App.Files.DeleteFile($"{running}/{SaveTree.StateFile}");
+        var left = session.App.Files.FileNames(running);
+
+        session.Play("scene MainMenu\ntap ConfirmPolicy\nkey Escape\ntap NewGame\nsee Start over?\ntap Cancel");
+        Assert.Equal(left, session.App.Files.FileNames(running));
+
+        session.Play("tap Continue\nsee Cannot load");
+        Assert.Equal(left, session.App.Files.FileNames(running));
     }
 }

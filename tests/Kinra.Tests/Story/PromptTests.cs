@@ -73,7 +73,7 @@ public class PromptTests
             test.Scene.SendList("ENABLERATINGSYSTEM; REQUESTRATING:4");
             Assert.Equal((5, 5), (asked, Count(test)));
             var file = $"{SaveTree.FolderOfUser(SaveTree.DefaultUserID)}/{RatingSystem.FileName}";
-            Assert.Equal("""{"isDisabled":false,"currentRequestID":5}""", host.Files.ReadText(file));
+            Assert.Equal("""{"isDisabled":false,"currentRequestID":5}"""u8, JsonFile.Unseal(host.Files.ReadBytes(file)));
         }
     }
 

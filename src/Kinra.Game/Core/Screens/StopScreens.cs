@@ -17,7 +17,14 @@ public sealed class StopScreens : Component
     {
         Log.Info("DisplaySaveGameError");
         Scene.Find<ITopBar>()?.HideQuoteScreen();
-        if (failure is SaveFileException)
+        if (failure is SaveFileException { Blocked: true })
+        {
+            Show("SaveError", "Cannot load", "piggy",
+                "A file of this saved game could not be opened just now. Another program, such as a virus scanner "
+                + "or a sync tool, may be using it, or Kinra may not be allowed to read it.",
+                "It has not been changed. Wait a moment or close the other program, then continue from the main menu.");
+        }
+        else if (failure is SaveFileException)
         {
             Show("SaveError", "Cannot load", "piggy",
                 "This saved game cannot be read. It may be damaged, or come from a newer version of Kinra.",

@@ -29,14 +29,14 @@ public static class BudgetFile
             writer.WriteString("chartEndDate", DateText(budget.Chart.End));
             writer.WriteEndObject();
         }
-        return bytes.ToArray();
+        return JsonFile.Seal(bytes.ToArray());
     }
 
     /// <summary>Reads a budget. A range date that cannot be read falls back to the month of <paramref name="today"/>.</summary>
-    /// <exception cref="JsonException">The text is no budget.</exception>
-    public static Budget Read(string text, DateTime today)
+    /// <exception cref="JsonException">The file is no budget, or fails its check.</exception>
+    public static Budget Read(ReadOnlySpan<byte> file, DateTime today)
     {
-        using var document = JsonDocument.Parse(text);
+        using var document = JsonDocument.Parse(JsonFile.Unseal(file).ToArray());
         var root = document.RootElement;
         var month = DateRange.MonthOf(today);
         var budget = new Budget

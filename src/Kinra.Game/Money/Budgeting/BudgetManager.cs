@@ -74,16 +74,27 @@ public sealed class BudgetManager(IReadOnlyList<BudgetCategoryData> defaultCateg
         Log.Info("Loading data from file");
         try
         {
-            UserBudget = BudgetFile.Read(App.Files.ReadText(FilePath), Today);
+            UserBudget = BudgetFile.Read(App.Files.ReadBytes(FilePath), Today);
             UserBudget.CalculateTotalCategoryBudget();
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException || failure.IsDiskFailure())
+        catch (Exception failure) when (failure.IsDiskFailure())
+        {
+            // Locked for a moment, or not ours to read: it is left as it lies, and not written over.
+            Log.Warn($"{FilePath} cannot be read now: {failure.Message}");
+            isFileStuck = true;
+            Tell("Budget not read", "Your budget could not be read just now; another program may be using the "
+                + "file. It is left as it is, and the budgeting app keeps no changes until you start Kinra again.");
+            return;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
             Log.Warn($"{FilePath} cannot be read: {failure.Message}");
             isFileStuck = !SetAside();
             if (isFileStuck)
                 return;
 
+            Tell("Damaged file", "Your budget file was damaged, so your budget starts afresh. The damaged file is "
+                + $"kept as {BudgetFile.FileName}.damaged.");
             Begin();
             return;
         }
@@ -135,6 +146,8 @@ public sealed class BudgetManager(IReadOnlyList<BudgetCategoryData> defaultCateg
         foreach (var category in defaultCategories)
             InitiateCategory(category.CategoryName, category.Icon);
     }
+
+    void Tell(string title, string text) => Scene.Find<SaveLoadManager>()?.Tree.Tell(title, text);
 
     /// <summary>Keeps a damaged file under another name, so that a new budget can take its place.</summary>
     bool SetAside()

@@ -16,7 +16,7 @@ public sealed class AdsCache : Component, ISavable
 
     public void Initiation()
     {
-        if (Scene.Find<SaveLoadManager>()?.LoadOrSetAside(FileName, this) == true)
+        if (Scene.Find<SaveLoadManager>()?.LoadOrSetAside(FileName, this, "the adverts") == true)
             return;
 
         RunningAdsList = [];

@@ -32,7 +32,7 @@ public sealed class SkinDisplayManager(IReadOnlyList<PhoneSkin> phoneSkins, stri
     /// <summary>A continued game wears its skin from the start, whatever the boot does.</summary>
     protected override void OnStart()
     {
-        if (Scene.Find<SaveLoadManager>()?.LoadOrSetAside(FileName, this) == true)
+        if (Scene.Find<SaveLoadManager>()?.LoadOrSetAside(FileName, this, "your phone's case") == true)
             ChangeSkin(CurrentSkin);
     }
 }

@@ -50,7 +50,7 @@ public sealed class VideoPlayerBridge(VideoManager videoManager, string builtInT
 
     public void Initiation()
     {
-        Scene.Find<SaveLoadManager>()?.LoadOrSetAside(FileName, this);
+        Scene.Find<SaveLoadManager>()?.LoadOrSetAside(FileName, this, "the list of videos you watched");
         if (!VideoApiContainers.Exists(clip => clip.ID == VideoApiContainer.BuiltInID))
             VideoApiContainers.Insert(0, new VideoApiContainer(VideoApiContainer.BuiltInID, builtInTitle, "video", BuiltInAddress));
         videoManager.ClipPrepared += ShowPlayButton;

@@ -10,17 +10,28 @@ public readonly record struct SavedFile(string Name, ReadOnlyMemory<byte> Bytes)
 /// </summary>
 static class SaveFolders
 {
+    /// <summary>
+    /// The list of the files that the folder's last commit left, each with its checksum, so that a file that is
+    /// missing, or is not the one written, is noticed. A folder from before the list has none.
+    /// </summary>
+    public const string ManifestName = "manifest.json";
+
     const string Draft = ".new";
     const string Previous = ".old";
+    const string Damaged = ".damaged";
 
     /// <summary>Puts the files into the folder at one stroke. Its other files stay.</summary>
-    public static void Commit(this IFileSystem disk, string folder, IReadOnlyList<SavedFile> files)
+    /// <param name="setAside">Files of the folder to keep under a ".damaged" name, out of the way.</param>
+    public static void Commit(
+        this IFileSystem disk, string folder, IReadOnlyList<SavedFile> files, IReadOnlyCollection<string>? setAside = null)
     {
         disk.Recover(folder);
         try
         {
-            foreach (var (name, bytes) in files.Concat(disk.CarriedOver(folder, files)))
+            var all = files.Concat(disk.CarriedOver(folder, files, setAside ?? [])).ToList();
+            foreach (var (name, bytes) in all)
                 disk.WriteBytes($"{folder}{Draft}/{name}", bytes.Span);
+            disk.WriteBytes($"{folder}{Draft}/{ManifestName}", JsonFile.ToBytes(Manifest(all)));
             disk.ReplaceFolder(folder, folder + Draft);
         }
         finally
@@ -97,19 +108,50 @@ static class SaveFolders
         disk.MoveFolder(replacement, folder);
     }
 
-    /// <summary>
-    /// The files that a save does not write, and, under another name, those that it could not have read.
-    /// </summary>
-    static IEnumerable<SavedFile> CarriedOver(this IFileSystem disk, string folder, IReadOnlyList<SavedFile> written)
+    /// <summary>What a folder's list of files says: the checksum of each by its name.</summary>
+    /// <exception cref="SaveFileException">The list is damaged.</exception>
+    public static Dictionary<string, string>? ReadManifest(this IFileSystem disk, string folder)
     {
-        foreach (var name in disk.FileNames(folder))
+        var path = $"{folder}/{ManifestName}";
+        if (!disk.FileExists(path))
+            return null;
+
+        try
+        {
+            return JsonFile.FromBytes<Dictionary<string, string>>(disk.ReadBytes(path));
+        }
+        catch (System.Text.Json.JsonException failure)
+        {
+            throw new SaveFileException("Its list of files is damaged.", failure);
+        }
+    }
+
+    static SortedDictionary<string, string> Manifest(List<SavedFile> files) => new(
+        files.Where(file => !file.Name.Contains(Damaged, StringComparison.Ordinal))
+            .ToDictionary(file => file.Name, file => JsonFile.CheckOf(file.Bytes.Span)),
+        StringComparer.Ordinal);
+
+    /// <summary>
+    /// The files that a save does not write, and, under another name, those that it could not have read and those
+    /// set aside.
+    /// </summary>
+    static IEnumerable<SavedFile> CarriedOver(
+        this IFileSystem disk, string folder, IReadOnlyList<SavedFile> written, IReadOnlyCollection<string> setAside)
+    {
+        foreach (var name in disk.FileNames(folder).Where(name => name != ManifestName))
         {
             var bytes = disk.ReadBytes($"{folder}/{name}");
             var successor = written.FirstOrDefault(file => file.Name == name);
-            if (successor.Name is null)
-                yield return new(name, bytes);
-            else if (SaveFile.Fault(bytes) is not null && SaveFile.Fault(successor.Bytes.Span) is null)
+            if (setAside.Contains(name)
+                || (successor.Name is not null
+                    && SaveFile.Fault(bytes) is not null && SaveFile.Fault(successor.Bytes.Span) is null))
+            {
                 yield return new(Path.GetFileName(disk.NameForDamaged($"{folder}/{name}")), bytes);
+            }
+            else if (successor.Name is null)
+            {
+                yield return new(name, bytes);
+            }
         }
     }
 }

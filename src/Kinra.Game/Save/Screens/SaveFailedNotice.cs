@@ -2,7 +2,7 @@ using Kinra.Engine.Ui;
 
 namespace Kinra.Game.Save.Screens;
 
-/// <summary>Tells the player that a save could not be written.</summary>
+/// <summary>Tells the player that a save could not be written, or what became of a file that could not be read.</summary>
 public sealed class SaveFailedNotice : Component
 {
     View? notice;
@@ -11,13 +11,20 @@ public sealed class SaveFailedNotice : Component
 
     protected override void OnUpdate()
     {
-        if (!Tree.HasUntoldFailure || notice is { IsShown: true })
+        if (notice is { IsShown: true })
             return;
 
-        notice = Scene.Canvas.Alert(
-            "Not saved",
-            "Your progress could not be written. The disk may be full or read-only.\n\n"
-            + "Your last save is safe, and the game tries again the next time you sleep.",
-            closed: () => Tree.HasUntoldFailure = false);
+        if (Tree.HasUntoldFailure)
+        {
+            notice = Scene.Canvas.Alert(
+                "Not saved",
+                "Your progress could not be written. The disk may be full or read-only.\n\n"
+                + "Your last save is safe, and the game tries again the next time you sleep.",
+                closed: () => Tree.HasUntoldFailure = false);
+        }
+        else if (Tree.Untold.TryDequeue(out var untold))
+        {
+            notice = Scene.Canvas.Alert(untold.Title, untold.Text);
+        }
     }
 }

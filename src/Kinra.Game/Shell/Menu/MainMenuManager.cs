@@ -15,7 +15,10 @@ public sealed class MainMenuManager(SaveLoadManager saves, AnimAsyncSceneLoader 
     /// <summary>Set at most once for each version of the game; the player clears it.</summary>
     public bool ShowsNews { get; set; }
 
-    /// <summary>The IDs of the saves that can be continued, the running save among them.</summary>
+    /// <summary>
+    /// The IDs of the saves, the running save among them. A damaged one is listed too: continuing it tells the
+    /// player, and a new game asks before it deletes it.
+    /// </summary>
     public IReadOnlyList<string> SaveIDs { get; private set; } = [];
 
     public bool CanContinue { get; private set; }
@@ -77,13 +80,13 @@ public sealed class MainMenuManager(SaveLoadManager saves, AnimAsyncSceneLoader 
     {
         try
         {
-            SaveIDs = [.. App.Files.FolderNames(saves.Tree.CampaignFolder).Where(saves.Tree.CanContinueSaveGame)];
+            SaveIDs = [.. App.Files.FolderNames(saves.Tree.CampaignFolder).Where(saves.Tree.HoldsSave)];
         }
         catch (Exception failure) when (failure.IsDiskFailure())
         {
             Log.Warn($"The saves cannot be listed: {failure.Message}");
         }
-        CanContinue = saves.CanContinue;
+        CanContinue = saves.Tree.HoldsSave(saves.Tree.CurrentLoadGameID);
     }
 
     void CheckNews()

@@ -20,7 +20,7 @@ public sealed class AchievementInventory(AchievementDB table) : Component, ISava
     public void Initiation()
     {
         // A file that cannot be read is set aside, and the goals start again from the table.
-        if (Saves?.LoadOrSetAside(FileName, this) is true)
+        if (Saves?.LoadOrSetAside(FileName, this, "your goals") is true)
             LoadNewAchievements();
         else
             LoadDefaultAchievement();

@@ -14,6 +14,7 @@ public sealed class RatingSystem : Component
 
     /// <summary>Null until the boot has initiated it: lessons and competitions store nothing.</summary>
     string? dataDirectory;
+    bool isFileStuck;
 
     /// <summary>Raised when a review is asked for. The platform decides whether anything shows.</summary>
     public event Action? ReviewRequested;
@@ -63,15 +64,19 @@ public sealed class RatingSystem : Component
             (CurrentRequestID, IsDisabled) = (0, false);
             Save();
         }
-        else if (App.Files.ReadJson<RatingData>(dataDirectory, Log) is { } data)
+        else
         {
-            (IsDisabled, CurrentRequestID) = (data.IsDisabled, data.CurrentRequestID);
+            // A file that the disk will not give now is left as it lies until the game starts again.
+            var found = App.Files.TryReadJson<RatingData>(dataDirectory, Log, out var data);
+            isFileStuck = found == FileRead.Unreadable;
+            if (data is not null)
+                (IsDisabled, CurrentRequestID) = (data.IsDisabled, data.CurrentRequestID);
         }
     }
 
     void Save()
     {
-        if (dataDirectory is null)
+        if (dataDirectory is null || isFileStuck)
             return;
 
         try
