@@ -29,6 +29,36 @@ public static class FileSystemExtensions
         files.Replace(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>
+    /// Writes a new file under a free name, the given one or the first of "name-2", "name-3" and so on, whole or not
+    /// at all, and returns the name that it took. A disk failure reaches the caller, and leaves nothing behind.
+    /// </summary>
+    public static string WriteNew(this IFileSystem files, string folder, string name, string extension, ReadOnlySpan<byte> bytes)
+    {
+        var taken = name + extension;
+        for (var number = 2; files.FileExists($"{folder}/{taken}"); number++)
+            taken = $"{name}-{number}{extension}";
+
+        var path = $"{folder}/{taken}";
+        try
+        {
+            files.Replace(path, bytes);
+        }
+        catch (Exception failure) when (failure.IsDiskFailure())
+        {
+            try
+            {
+                files.DeleteFile(path + ".new");
+            }
+            catch (Exception again) when (again.IsDiskFailure())
+            {
+                // A full disk still lets a file be deleted; a disk that refuses even that keeps a draft nobody reads.
+            }
+            throw;
+        }
+        return taken;
+    }
+
+    /// <summary>
     /// Keeps a damaged file under a free name, which it returns, so that a new one can take its place.
     /// </summary>
     public static string SetAside(this IFileSystem files, string path)

@@ -10,6 +10,9 @@ sealed class WatchedDisk(MemoryFileSystem disk) : IFileSystem
     /// <summary>Whether a file is held by another program, as a virus scanner or a sync tool holds one for a moment.</summary>
     public Func<string, bool> IsLocked { get; set; } = _ => false;
 
+    /// <summary>Whether the disk fills up halfway through writing a file.</summary>
+    public Func<string, bool> IsFullAt { get; set; } = _ => false;
+
     public string Root => disk.Root;
 
     /// <summary>What the next start would find if the game were killed now.</summary>
@@ -44,6 +47,8 @@ sealed class WatchedDisk(MemoryFileSystem disk) : IFileSystem
     public void WriteBytes(string path, ReadOnlySpan<byte> bytes)
     {
         Changing().WriteBytes(path, bytes[..(bytes.Length / 2)]);
+        if (IsFullAt(path))
+            throw new IOException("No space left on device");
         Changing().WriteBytes(path, bytes);
     }
 

@@ -3,6 +3,8 @@ using Kinra.Game.Core;
 using Kinra.Game.Save;
 using Kinra.Game.Story;
 using Kinra.Game.Story.Screens;
+using Kinra.Tests.Save;
+using Kinra.Tools.Playtest;
 using SkiaSharp;
 
 namespace Kinra.Tests.Story;
@@ -41,6 +43,27 @@ public class PromptTests
         test.Wait(2);
         Assert.Equal("Just a week", display.Message);
         Assert.Equal("False", test.App.Preferences.GetString(ScreenShotManager.AllowedKey));
+    }
+
+    [Fact]
+    public void APictureIsKeptWholeUnderAFreeNameOrNotAtAllAndAFailureIsShown()
+    {
+        var disk = new WatchedDisk(new MemoryFileSystem());
+        using var game = new Session(new PlaytestOptions { Data = disk })
+            .Play("scene ROD01_MainGame\ndo SCREENSHOT:BIKE\nsee Seven gears");
+        disk.IsFullAt = path => path.StartsWith(ScreenShotDisplay.Folder, StringComparison.Ordinal);
+
+        game.Play("tap Keep picture\nsee The picture could not be kept");
+        Assert.Empty(disk.FileNames(ScreenShotDisplay.Folder));
+
+        disk.IsFullAt = _ => false;
+        game.Play("tap Keep picture\nsee Kept in your Screenshots folder\nunseen could not be kept");
+        var kept = Assert.Single(disk.FileNames(ScreenShotDisplay.Folder));
+
+        // A second picture of the same second takes a name of its own.
+        Assert.Equal(Path.ChangeExtension(kept, null) + "-2.png",
+            disk.WriteNew(ScreenShotDisplay.Folder, Path.ChangeExtension(kept, null), ".png", [1, 2, 3]));
+        Assert.True(disk.ReadBytes($"{ScreenShotDisplay.Folder}/{kept}").AsSpan().StartsWith((byte[])[0x89, 0x50, 0x4e, 0x47]));
     }
 
     [Fact]

@@ -106,13 +106,12 @@ public sealed class DebugManager(DebugMessages messages, ConsoleSystem console) 
     {
         await Wait.Real(delay);
         var name = App.Clock.GetLocalNow().ToString("ddMMyyyyHHmmss", CultureInfo.InvariantCulture);
-        var path = $"{ScreenshotFolder}/{name}.png";
         using var picture = Scene.Canvas.Capture();
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
         try
         {
-            App.Files.WriteBytes(path, png.AsSpan());
-            Log.Info($"Screenshot captured: {App.Files.Root}/{path}");
+            var kept = App.Files.WriteNew(ScreenshotFolder, name, ".png", png.AsSpan());
+            Log.Info($"Screenshot captured: {App.Files.Root}/{ScreenshotFolder}/{kept}");
         }
         catch (Exception failure) when (failure.IsDiskFailure())
         {

@@ -32,6 +32,9 @@ public sealed class ScreenShotDisplay(ScreenShotManager manager) : Component
 
     public string SavedAs { get; private set; } = "";
 
+    /// <summary>Whether the last try to keep the picture failed.</summary>
+    public bool KeepFailed { get; private set; }
+
     /// <summary>Whether the player may ask for a picture of the moment. A prompt on screen holds it back.</summary>
     public bool TriggerPressable { get; private set; } = true;
 
@@ -55,7 +58,7 @@ public sealed class ScreenShotDisplay(ScreenShotManager manager) : Component
         ScreenShotSize = ScreenShotCrop.Square(picture.Width, picture.Height);
         var square = picture.Subset(ScreenShotSize);
         Preview = square is null ? null : Picture.FromImage(square);
-        SavedAs = "";
+        (SavedAs, KeepFailed) = ("", false);
         ShowButtonShown = true;
         SetScreenShotButton(false);
         view.Show();
@@ -83,17 +86,16 @@ public sealed class ScreenShotDisplay(ScreenShotManager manager) : Component
 
         Log.Info("ShareCurrenScreenShot:" + prompt.ScreenShotEventID);
         var stamp = App.Clock.GetLocalNow().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var name = $"{FileNameOf(prompt.ScreenShotSharingCaption)}-{stamp}.png";
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
         try
         {
-            App.Files.WriteBytes($"{Folder}/{name}", png.AsSpan());
-            SavedAs = name;
+            SavedAs = App.Files.WriteNew(Folder, $"{FileNameOf(prompt.ScreenShotSharingCaption)}-{stamp}", ".png", png.AsSpan());
+            KeepFailed = false;
         }
         catch (Exception failure) when (failure.IsDiskFailure())
         {
             Log.Warn($"The picture cannot be written: {failure.Message}");
-            SavedAs = "";
+            (SavedAs, KeepFailed) = ("", true);
         }
     }
 
@@ -109,6 +111,8 @@ public sealed class ScreenShotDisplay(ScreenShotManager manager) : Component
                             .Fill(Theme.CreamLip, Theme.CardRadius).Center(),
                         Prose(() => Message).Centered(),
                         Caption(() => $"Kept in your {Folder} folder as {SavedAs}").Centered().VisibleWhen(() => SavedAs != ""),
+                        Caption("The picture could not be kept. The disk may be full or read-only.").Centered()
+                            .VisibleWhen(() => KeepFailed),
                         Row(
                             Button("Close", () => view.Hide(), "Back").Tone(Tone.White).Grow(),
                             Button("Keep picture", ShareScreenShot, "KeepPicture").Tone(Tone.Mint).Grow()
