@@ -122,6 +122,16 @@ public class BankTests
         Assert.Equal((refund.StringToFloat(), 500f), (bank.Ledger.Saving.Balance, bank.Ledger.Checking.Balance));
     }
 
+    [Fact]
+    public void ARefundSoldInAdvanceLosesTheBuyersShare()
+    {
+        using var test = Start(out var bank);
+        test.Scene.SendList("WITHHOLD:5000,782.50; FILETAXES; TAXREFUND:25%");
+
+        // Of $782.50 held back, $382.50 was payroll tax; the $400 of income tax comes back, less the buyer's $100.
+        Assert.Equal((800f, "400"), (bank.Ledger.Checking.Balance, test.Scene.Send("GETTAGVALUE", "TAX_REFUND")));
+    }
+
     static TestScene Start(out BankingDataManager bank, GameMode mode = GameMode.Story)
     {
         var test = TestGame.Bare(

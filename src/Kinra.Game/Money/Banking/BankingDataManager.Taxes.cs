@@ -46,16 +46,17 @@ public sealed partial class BankingDataManager
     public void FileTaxes() => game.SetCounter(RefundTag, TaxRefund);
 
     /// <summary>
-    /// Pays the refund into checking, and on into saving if asked, or less a fee to one who bought it in advance.
+    /// Pays the refund into checking, and on into saving if asked, or less a share to one who bought it in advance.
     /// The refund stays on record for the story to tell.
     /// </summary>
-    public void PayTaxRefund(float fee, bool toSaving)
+    public void PayTaxRefund(float feeShare, bool toSaving)
     {
         var refund = TaxRefund;
+        var fee = refund.Times(Math.Clamp(feeShare, 0, 1));
         game.SetCounter(RefundTag, refund);
         game.SetCounter(IncomeTaxHeldTag, 0);
         game.SetCounter(WagesTag, 0);
-        var paid = refund.SubtractMoney(Math.Max(0, fee));
+        var paid = refund.SubtractMoney(fee);
         if (paid <= 0)
             return;
         UpdateMoney(paid, "Income", fee > 0 ? "Refund advance" : "Tax refund");

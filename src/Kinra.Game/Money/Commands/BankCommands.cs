@@ -31,9 +31,10 @@ static class BankCommands
         Command("FILETAXES", Takes.Nothing, "Files the tax return, which settles the refund.")
             .Does<BankingDataManager>(bank => bank.FileTaxes()),
         Command("TAXREFUND", Takes.TaxRefund,
-            "Pays the refund into checking: on into saving, or less a fee to one who bought it in advance.")
+            "Pays the refund into checking: on into saving, or less a share (25%) to one who bought it in advance.")
             .MayBeEmpty()
-            .Does<BankingDataManager>((bank, how) => bank.PayTaxRefund(how.StringToFloat(), how.ToID() == "SAVING")),
+            .Does<BankingDataManager>((bank, how) => bank.PayTaxRefund(
+                how.EndsWith('%') ? how.TrimEnd('%').StringToFloat() / 100 : 0, how.ToID() == "SAVING")),
         Command("STATEMENTDATE", Takes.Nothing, "Books the month's saving interest, card interest and penalty.")
             .Does<BankingDataManager>(bank => bank.BankStatementDate()),
         Check("CMONEY|CHECKMONEY", Takes.RealRange, "Whether checking and saving together lie in the range.")
