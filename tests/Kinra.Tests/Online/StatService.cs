@@ -21,7 +21,7 @@ sealed class StatService : IDisposable
 
     static readonly (string Name, string Kind)[] Fields =
     [
-        ("device_id", "^[0-9a-f]{32}$"), ("game_time", Integer), ("money", Number), ("debt", Number),
+        ("device_id", "^[0-9A-Za-z-]+$"), ("game_time", Integer), ("money", Number), ("debt", Number),
         ("pmood", Integer), ("kinra", Integer), ("finlit", Integer),
     ];
 

@@ -81,6 +81,7 @@ public sealed class StatUploadTests : IDisposable
         Save("FDEBT:3");
         Assert.Equal(["1", "1", "2", "2", "3"], SentDebts);
         Assert.Equal((3, 3), Stored(Running));
+        Assert.Empty(service.Refused);
     }
 
     [Fact]
@@ -92,6 +93,7 @@ public sealed class StatUploadTests : IDisposable
         AwaitUpload();
 
         Assert.Equal(["1", "2", "3"], SentDebts);
+        Assert.Empty(service.Refused);
         Assert.Equal(((1, 1), (3, 3)), (Stored("S2"), Stored(Running)));
     }
 
