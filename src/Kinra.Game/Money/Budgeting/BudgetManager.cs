@@ -6,7 +6,7 @@ using Kinra.Game.Story;
 namespace Kinra.Game.Money;
 
 /// <summary>
-/// Keeps the budgeting app's budget and its file. The file belongs to the user, so all of the user's games share it.
+/// Keeps the budgeting app's budget and its file. The file belongs to the user, so all of the user's own games share it.
 /// </summary>
 public sealed class BudgetManager(IReadOnlyList<BudgetCategoryData> defaultCategories) : Component, IBudgetDiary
 {
@@ -39,7 +39,14 @@ public sealed class BudgetManager(IReadOnlyList<BudgetCategoryData> defaultCateg
     /// <summary>Raised when a write has failed, with what the player is to be told.</summary>
     public event Action<string>? SaveFailed;
 
-    string FilePath => $"{Scene.Get<SaveLoadManager>().Tree.UserFolder}/{BudgetFile.FileName}";
+    /// <summary>
+    /// A lesson or a competition keeps a budget of its own in its campaign's folder, which it empties as it starts,
+    /// so that it neither sees nor changes the budget of the player's own year.
+    /// </summary>
+    string FilePath => Scene.Get<SaveLoadManager>().Tree is var tree
+        && Scene.Find<CampaignOverlord>() is { Mode: GameMode.Lesson or GameMode.Competition }
+            ? $"{tree.CampaignFolder}/{BudgetFile.FileName}"
+            : $"{tree.UserFolder}/{BudgetFile.FileName}";
 
     /// <summary>The day of a game second. A float is precise to a few seconds late in a campaign.</summary>
     public static DateTime GameDate(float seconds) => GameEpoch.AddSeconds(seconds);
