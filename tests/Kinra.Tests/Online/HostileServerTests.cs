@@ -72,6 +72,40 @@ public sealed class HostileServerTests
         Assert.Contains(player.App.Host.Log.Recent, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("cannot be read"));
     }
 
+    /// <remarks>The flood has all come in before the first frame after it, so that frame would take it all at once.</remarks>
+    [NeedsProgram("node")]
+    public void AFloodDelaysOnlyItsOwnEventsAndNeverAFrame()
+    {
+        using var server = new RoomServer(new JsonObject { ["durationSeconds"] = 600 }, Code);
+        using var player = new Session(new PlaytestOptions
+        {
+            RealTime = true,
+            Settings = [$"CompetitionUrl={server.Address}", "TimeServers=127.0.0.1:9"],
+        });
+        player.Play($"scene Login\ntap Code\ntype {Code}\ntap Confirm");
+        Assert.True(player.WaitUntil(() => player.Scene.Find<CompetitionManager>()?.Stage == CompetitionStage.Running));
+        var bridge = CompetitionModeWrapper.Of(player.App);
+
+        server.EmitSeries("customPing", 100_000);
+        foreach (var name in (string[])["updateScore", "pong", "importantRequestArrived", "startGameFailed"])
+            server.EmitSeries(name, 50_000);
+        var (most, busyFrames, quietFrames, before) = (0L, 0, 0, bridge.System.Delivered);
+        while (quietFrames < 120)
+        {
+            player.Frame();
+            var delivered = bridge.System.Delivered - before;
+            (most, busyFrames, quietFrames, before) = delivered == 0
+                ? (most, busyFrames, quietFrames + 1, before + delivered)
+                : (Math.Max(most, delivered), busyFrames + 1, 0, before + delivered);
+        }
+
+        Assert.InRange(most, 1, SocketIOSystem.MostEventsPerFrame);
+        Assert.True(busyFrames > 10, $"The flood came in {busyFrames} frames.");
+        server.Emit("updateScore", Json("\"77\""));
+        Assert.True(player.WaitUntil(() => bridge.GetSocre() == 77, 10), "The connection took nothing after the flood.");
+        Assert.Equal(CompetitionStage.Running, player.Scene.Get<CompetitionManager>().Stage);
+    }
+
     static JsonNode? Json(string text) => JsonNode.Parse(text);
 
     static Dictionary<string, string> Files(IFileSystem files, string folder) => files.FileNames(folder)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using SocketIOClient;
 using Client = SocketIOClient.SocketIO;
@@ -13,13 +14,27 @@ public sealed class SocketIOSystem : IDisposable
 {
     public const string AddressSetting = "CompetitionUrl";
 
+    /// <summary>
+    /// How much of the connection's work one frame does at most, so that a server that floods the game delays its
+    /// own events and never a frame. A room sends a few events a second.
+    /// </summary>
+    public const int MostEventsPerFrame = 100;
+
+    /// <summary>Events that wait beyond this many are dropped: a flood must not fill the memory either.</summary>
+    public const int MostWaitingEvents = 10_000;
+
     const string TokenPrefix = "invitationCode: ";
     const float LongestReconnectDelay = 5;
 
     readonly Application app;
     readonly Dictionary<string, Action<JsonElement?>> handlers = [];
+
+    /// <summary>What the connection has for the main thread, in the order it came.</summary>
+    readonly ConcurrentQueue<(Client Socket, Action Work)> inbox = new();
     Client? connection;
     int reconnects;
+    int pumping;
+    int dropping;
 
     SocketIOSystem(Application app)
     {
@@ -54,6 +69,9 @@ public sealed class SocketIOSystem : IDisposable
     public bool IsConnected => connection?.Connected == true;
 
     public bool HasConnection => connection is not null;
+
+    /// <summary>How many of the servers' events have reached their handlers.</summary>
+    public long Delivered { get; private set; }
 
     public static SocketIOSystem Of(Application app) => app.Shared(static app => new SocketIOSystem(app));
 
@@ -219,25 +237,63 @@ public sealed class SocketIOSystem : IDisposable
         }
     }
 
-    void Deliver(Client socket, string eventName, JsonElement? payload) => OnMainThread(socket, () =>
+    void Deliver(Client socket, string eventName, JsonElement? payload)
     {
-        if (!handlers.TryGetValue(eventName, out var handler))
+        // Only the server's events are dropped: the connection's own news keeps the connection right.
+        if (inbox.Count >= MostWaitingEvents)
+        {
+            if (Interlocked.Exchange(ref dropping, 1) == 0)
+                app.Scheduler.Post(() => app.Log.Warn("The competition server sends more than the game can take; events are dropped."));
             return;
-
-        try
-        {
-            handler(payload);
         }
-        catch (FormatException unreadable)
-        {
-            app.Log.Warn($"The competition server sent a {eventName} that cannot be read: {unreadable.Message}");
-            Unreadable?.Invoke();
-        }
-    });
 
-    void OnMainThread(Client socket, Action action) => app.Scheduler.Post(() =>
+        OnMainThread(socket, () =>
+        {
+            if (!handlers.TryGetValue(eventName, out var handler))
+                return;
+
+            Delivered++;
+            try
+            {
+                handler(payload);
+            }
+            catch (FormatException unreadable)
+            {
+                app.Log.Warn($"The competition server sent a {eventName} that cannot be read: {unreadable.Message}");
+                Unreadable?.Invoke();
+            }
+        });
+    }
+
+    void OnMainThread(Client socket, Action work)
     {
-        if (ReferenceEquals(socket, connection))
-            action();
-    });
+        inbox.Enqueue((socket, work));
+        if (Interlocked.Exchange(ref pumping, 1) == 0)
+            app.Scheduler.Post(Pump);
+    }
+
+    /// <summary>Does some of what waits, and leaves the rest to the frames after.</summary>
+    void Pump()
+    {
+        for (var done = 0; done < MostEventsPerFrame && inbox.TryDequeue(out var next); done++)
+        {
+            if (!ReferenceEquals(next.Socket, connection))
+                continue;
+            try
+            {
+                next.Work();
+            }
+            catch (Exception failure)
+            {
+                app.ReportFailure(failure);
+            }
+        }
+        if (inbox.Count < MostWaitingEvents / 2)
+            Volatile.Write(ref dropping, 0);
+
+        // A post from this frame waits for the next one.
+        Volatile.Write(ref pumping, 0);
+        if (!inbox.IsEmpty && Interlocked.Exchange(ref pumping, 1) == 0)
+            app.Scheduler.Post(Pump);
+    }
 }
