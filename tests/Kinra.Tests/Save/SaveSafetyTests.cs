@@ -212,7 +212,7 @@ public sealed class SaveSafetyTests : IDisposable
         if (next.Scene.Get<CampaignOverlord>().Initiated)
             next.Play("do UMONEY:-5,Food,Tea; SETTAGVALUE:PURSE,9; SAVEGAME\nwait 3");
         else
-            next.Play("see could not be opened just now");
+            next.Play("see could not be opened just now\naudit");
 
         found.IsLocked = _ => false;
         Assert.Equal(before, found.ReadBytes(path));
