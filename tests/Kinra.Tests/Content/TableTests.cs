@@ -1,6 +1,7 @@
 using Kinra.Game.Content;
 using Kinra.Game.Scenes;
 using Kinra.Tools.Bake;
+using Kinra.Tools.Playtest;
 
 namespace Kinra.Tests.Content;
 
@@ -57,6 +58,33 @@ public class TableTests
         Assert.Equal(("HOTCOCOA", "Cocoa, large", 3.5f), (item.ItemID, item.ItemName, item.ItemMSRP));
         Assert.Equal(["1", "NA", "DRINK", "WARM"], [.. item.CampaignID, .. item.ItemCategory]);
         Assert.Equal("ATAG:WARM UPMOOD:2", string.Join(' ', item.ItemConsequence));
+    }
+
+    /// <summary>A published game carries the snapshots, made from its CSV as it is published.</summary>
+    [Fact]
+    public void AGameThatCarriesTheSnapshotsPlaysFromThemWithoutTheirCsv()
+    {
+        var snapshots = new MemoryFileSystem();
+        foreach (var table in SnapshotTables.All)
+            snapshots.Replace($"{table.Prefix}.json", table.MakeSnapshot(Repository.Content, log));
+        string[] csv =
+        [
+            "tables/SoundDatabase", "tables/ImageDatabase", "tables/ItemDatabase", "tables/SceneManagementPassword",
+            "tables/QuestContent", "tables/RegularEventDatabase", "tables/FinancingDatabase", "tables/TutorialTipsDatabase",
+        ];
+        var said = new StringWriter();
+        using var game = new Session(new PlaytestOptions
+        {
+            Content = Repository.Content.Without(csv).Overlay("json", snapshots),
+            Log = said,
+        });
+
+        game.Play("scene ROD01_Tutorial\ntap Done\nsee There you are!");
+
+        const string Loaded = ": Loaded Serialized Data: ";
+        var owners = said.ToString().Split('\n').Where(line => line.Contains(Loaded)).Select(line => line.Split(Loaded)[0]);
+        Assert.Equal(SnapshotTables.All.Count, owners.Distinct().Count());
+        Assert.DoesNotContain("no snapshot", said.ToString());
     }
 
     [Theory]

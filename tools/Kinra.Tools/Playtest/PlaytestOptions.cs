@@ -8,6 +8,9 @@ sealed record PlaytestOptions
     /// <summary>The game's data folder.</summary>
     public IFileSystem Data { get; init; } = new MemoryFileSystem();
 
+    /// <summary>The content in place of the game's own, as a published game might carry it.</summary>
+    public Resources? Content { get; init; }
+
     /// <summary>Tables that take the place of the game's own.</summary>
     public IFileSystem? Tables { get; init; }
 

@@ -31,7 +31,8 @@ sealed class Session : IDisposable
         Options = options;
         var log = new LogBook();
         log.Written += entry => options.Log.WriteLine(entry);
-        host = new Host(options.Tables is null ? OwnContent.Value : OwnContent.Value.WithTables(options.Tables))
+        var content = options.Content ?? OwnContent.Value;
+        host = new Host(options.Tables is null ? content : content.WithTables(options.Tables))
         {
             Log = log,
             Clock = options.RealTime ? TimeProvider.System : new SimulatedClock(),
