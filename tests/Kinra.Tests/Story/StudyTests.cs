@@ -1,5 +1,6 @@
 using Kinra.Game.Core;
 using Kinra.Game.Story;
+using Kinra.Tools.Playtest;
 
 namespace Kinra.Tests.Story;
 
@@ -75,5 +76,40 @@ public class StudyTests
         Assert.Equal("TRUE", Send(test, "CTAG", "UGT_COLLEGEEXAMRESULT_A"));
         Assert.Equal(("0", "4000", "2"), Study(test, "SCHOOLEXAM"));
         Assert.Equal("", Tag(test, "SCHOOLSTUDY"));
+    }
+
+    [Fact]
+    public void SkippingClassWhileTheRecruitingSchemeRunsBringsItsRecruiterWithADealThatRunsOutOnTheClock()
+    {
+        using var game = TestGame.Start();
+        game.Play("do SKIPTOTIME:22W6H");
+        LeaveTheWeeksBehind(game);
+
+        game.Play("do ATAG:UGT_IN_SCHOOL1\ntap Not today.");
+        Assert.Null(game.OpenQuest());
+
+        game.Play("""
+            do ATAG:GLOWBERRY; ATAG:MLMStarted; ATAG:UGT_IN_SCHOOL1
+            tap Not today.
+            see Fourteen. Thirteen.
+            see 00:1
+            wait 16
+            see never a deal
+            expect CTAG:UGT_JAX_SILVER = FALSE
+            """);
+        Assert.Null(game.OpenQuest());
+    }
+
+    /// <summary>A jump of weeks leaves a season's report and the mornings' quests on the way.</summary>
+    static void LeaveTheWeeksBehind(Session game)
+    {
+        var report = game.Scene.Get<ReportDisplay>();
+        for (var left = 50; left > 0 && (report.IsViewShown || game.OpenQuest() is not null); left--)
+        {
+            if (report.IsViewShown)
+                report.CloseReport();
+            else if (game.Scene.Get<QuestDisplay>().Sheet is { } sheet)
+                game.Scene.Get<QuestAnswer>().Dismiss(sheet.Quest);
+        }
     }
 }

@@ -16,6 +16,8 @@ static class ActivityCommands
             .Does<StudyManager>(study => study.TakeMidTerm()),
         Command("STARTSAT", Takes.Nothing, "Grades the whole year's study.")
             .Does<StudyManager>(study => study.TakeSAT()),
+        Command("SKIPSCHOOL", Takes.Nothing, "Skips a school day; while the recruiting scheme runs, its recruiter hears of it.")
+            .Does<StudyManager>(study => study.SkipSchool()),
         Command("STUDYATHOME", Takes.Nothing, "Studies at home, through the black-out HOMESTUDY.")
             .Does<StudyManager>(study => study.TriggerStudyAtHome()),
         Command("ADDSTUDYPROGRESS", Takes.Real, "Adds to the term's and the year's study.")
