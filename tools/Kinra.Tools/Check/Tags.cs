@@ -19,7 +19,7 @@ sealed partial class Tags
         "UGT_MIDTERMRESULT_F", "UGT_COLLEGEEXAMRESULT_A", "UGT_COLLEGEEXAMRESULT_B", "UGT_COLLEGEEXAMRESULT_C",
         "UGT_COLLEGEEXAMRESULT_D", "UGT_COLLEGEEXAMRESULT_F", "UGT_PAYFINANCING", "UGT_FINISHFINANCING", "UGT_CARBANKRUPT",
         "UGT_DRIVECARQUEST", "UGT_BUSRIDE", "UGT_TUT_TRANSPORTSYSTEMNEW", "UGT_CHANGELOG", "UGT_MQ1_UNLOCKLOCATION_SPORTSSHOP1",
-        "PDT",
+        "UGT_MLMSTARTED", "PDT",
     ];
 
     /// <summary>Tags that the game's managers keep, which content may test without setting.</summary>
@@ -33,7 +33,7 @@ sealed partial class Tags
 
     /// <summary>Tags that content sets for the game's managers to read, so that no content need test them.</summary>
     static readonly string[] ReadByTheGame =
-        ["ZKTRANSPORTSYSTEMACTIVE", "CURRENTSALON", "CARVALUE", "MIDTERM", "COLLEGEEXAM", "FUND_VALUE"];
+        ["ZKTRANSPORTSYSTEMACTIVE", "CURRENTSALON", "CARVALUE", "MIDTERM", "COLLEGEEXAM", "FUND_VALUE", "MLMSTARTED"];
 
     /// <summary>A test of a tag, wherever it stands: a condition, a shown value, or a scene's own list.</summary>
     [GeneratedRegex(@"\b(CTAG|CHECKTAGVALUE|CHECKTAG|GETTAGVALUE)\s*:\s*([A-Z0-9_, \t]+)", RegexOptions.IgnoreCase)]
