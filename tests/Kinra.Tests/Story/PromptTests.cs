@@ -100,6 +100,26 @@ public class PromptTests
         }
     }
 
+    /// <summary>The game asks once, after the first season whose report is a good one: literacy and mood both up.</summary>
+    [Theory]
+    [InlineData(80, 80, true)]
+    [InlineData(20, 80, false)]
+    [InlineData(80, 40, false)]
+    public void AGoodSeasonsReportIsFollowedByTheReviewPromptOnce(int finLit, int mood, bool asks)
+    {
+        using var game = new Session(new PlaytestOptions { Settings = [$"{ReviewPrompt.StorePageSetting}=https://example.org/kinra"] });
+        game.Play($"scene ROD01_MainGame\ndo FFL:{finLit}; FPM:{mood}; SKIPTOTIME:14W6H\nsee Autumn Report\nunseen Enjoying Kinra?");
+        game.Play("tap Start winter\nwait 2");
+
+        Assert.Equal(asks, game.Sees("Enjoying Kinra?"));
+        Assert.Equal(asks ? 1 : 0, game.Scene.Get<RatingSystem>().CurrentRequestID);
+        if (!asks)
+            return;
+
+        game.Play("tap Not now\ndo SKIPTOTIME:27W6H\ntap Start spring\nwait 2\nunseen Enjoying Kinra?");
+        Assert.Equal(1, game.Scene.Get<RatingSystem>().CurrentRequestID);
+    }
+
     [Fact]
     public void WithoutAStorePageAReviewShowsNothing()
     {

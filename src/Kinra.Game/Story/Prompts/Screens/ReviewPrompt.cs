@@ -36,12 +36,19 @@ public sealed class ReviewPrompt(RatingSystem ratings) : Component
         view.Hiding += () => Scene.Send("RATINGPAUSEGAME", false);
     }
 
+    /// <summary>A request that comes with a season's report, or a quest, waits until the player has closed it.</summary>
     void Offer()
     {
         if (StorePage is null)
+        {
             Log.Info("A review was asked for, but no store page is set.");
-        else
+            return;
+        }
+        Run(async () =>
+        {
+            await Wait.Until(() => !Scene.Canvas.HasModalView);
             view.Show();
+        });
     }
 
     void OpenStorePage()
