@@ -27,13 +27,16 @@ public class InterpreterTests : CoreGame
     static readonly string[] Added =
         ["CHECKBUDGET", "FILETAXES", "GDEBT", "GETDEBT", "GETTAXREFUND", "INVEST", "MISSPAYMENT", "SELLFUND", "TAXREFUND", "WITHHOLD"];
 
+    /// <summary>Operations that a scene would bind to a control, which content reaches by keyword instead.</summary>
+    static readonly string[] Bound = ["SKIPSCHOOL"];
+
     [Fact]
-    public void The_language_has_its_283_keywords_and_those_added_for_the_year_s_money()
+    public void The_language_has_its_283_keywords_and_those_added_for_the_year_s_money_and_for_skipping_class()
     {
         var names = Vocabulary.All.Keywords.SelectMany(keyword => keyword.Names).ToHashSet();
 
-        Assert.All(Added, name => Assert.Contains(name, names));
-        Assert.Equal(283 + Added.Length, names.Count);
+        Assert.All([.. Added, .. Bound], name => Assert.Contains(name, names));
+        Assert.Equal(283 + Added.Length + Bound.Length, names.Count);
     }
 
     [Theory]
