@@ -15,6 +15,7 @@ static class BenchCommand
         ["quests"] = QuestBench.Run,
         ["core"] = CoreBench.Run,
         ["draw"] = DrawBench.Run,
+        ["draw4"] = FourCoreBench.Run,
         ["video"] = VideoBench.Run,
         ["window"] = WindowBench.Run,
     };

@@ -5,8 +5,8 @@ using Kinra.Tools.Playtest;
 namespace Kinra.Tools.Bench;
 
 /// <summary>
-/// What a drawn frame costs in the real window at each quality level, while the camera follows the player
-/// through town under the top bar; and what a frame that draws nothing costs.
+/// What drawn frames cost in the real window at each quality level, frame by frame, while the camera follows the
+/// player through the busy noon town under the top bar; and what a frame that draws nothing costs.
 /// </summary>
 static class DrawBench
 {
@@ -25,7 +25,8 @@ static class DrawBench
         {
             window.Quality = level;
             stroll.StartOver();
-            yield return new($"frame_ms_q{level}", Measure.Milliseconds(Frame, FramesPerRound), "ms");
+            foreach (var figure in FrameTimes.Measure($"frame_q{level}", Frame))
+                yield return figure;
         }
 
         using var empty = new Application(app.Host, [new("Empty", _ => { })]);
