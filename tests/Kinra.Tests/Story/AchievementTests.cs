@@ -1,3 +1,4 @@
+using Kinra.Engine.Ui;
 using Kinra.Game.Content;
 using Kinra.Game.Core;
 using Kinra.Game.Phone;
@@ -130,7 +131,9 @@ public class AchievementTests
             ("AchievementDatabase.csv", string.Join('\n', Header, "GOAL,1,Save a little,CTAG:NEVER,no,,,no,1,")),
             ("QuestContent.csv", Table(Quest("Q", "CTAG:UGT_Q"))));
 
-        game.Play("do ATAG:UGT_Q\nsee Text of Q\ndo UNLOCKACHIEVEMENT:GOAL; SHOWTUTTIP:PLAN_02\nwait 4\ntap Fine");
+        game.Play("do ATAG:UGT_Q\nsee Text of Q\ndo UNLOCKACHIEVEMENT:GOAL; SHOWTUTTIP:PLAN_02\nwait 4");
+        Assert.False(game.Scene.Canvas.FindView("TipBar")!.IsShown);
+        game.Play("tap Fine");
 
         game.Play("see NEW TASK: Save a little\nunseen Plumb & Pip\nwait 4\nsee Plumb & Pip\nunseen NEW TASK");
         game.Play("do UNLOCKTRANSPORTSYSTEM:TRUE\ntap Transport\nsee On foot\nunseen Plumb & Pip\nkey Escape\nsee Plumb & Pip");
