@@ -149,6 +149,48 @@ public sealed class WireTests
             Received(server, "gameEvent")[0]!["data"]!.ToJsonString());
     }
 
+    /// <summary>The room server is as strict as the table, so that a game that sends anything else fails its tests.</summary>
+    [NeedsProgramTheory("node")]
+    [InlineData("token", "requestRoomData", """{"versionNumber": "1.0.0"}""", false)]
+    [InlineData("token", "requestRoomData", "\"{\\\"versionNumber\\\":\\\"1.0.0\\\"}\"", true)]
+    [InlineData("token", "requestRoomData", """{"versionNumber": 1}""", true)]
+    [InlineData("token", "requestRoomData", """{"versionNumber": "1.0.0", "more": 1}""", true)]
+    [InlineData("token", "gameEvent", """{"eventName": "answer", "data": {"questID": "Q1", "optionID": "0"}}""", true)]
+    [InlineData("token", "gameEvent", """
+        {"eventName": "answer", "data": {"questID": "Q1", "optionID": 0},
+         "importantRequestUUID": "0b5e4a4c-2f3e-4d6a-9c1b-7a8e9f0d1c2b"}
+        """, true)]
+    [InlineData("token", "startGame", "{}", true)]
+    [InlineData("token", "hello", null, true)]
+    [InlineData("key", "customPong", null, true)]
+    public async Task TheRoomServerRefusesWhatTheTableDoesNotGive(string authKey, string name, string? args, bool refused)
+    {
+        using var server = new RoomServer(null, Code);
+        using var client = new SocketIOClient.SocketIO(server.Address, new SocketIOClient.SocketIOOptions
+        {
+            Auth = new Dictionary<string, string> { [authKey] = "invitationCode: " + Code },
+            Transport = SocketIOClient.Transport.TransportProtocol.WebSocket,
+            Reconnection = false,
+        });
+        var refusedHandshake = new TaskCompletionSource();
+        client.OnError += (_, _) => refusedHandshake.TrySetResult();
+        var connecting = client.ConnectAsync();
+        await Task.WhenAny(connecting, refusedHandshake.Task).WaitAsync(TimeSpan.FromSeconds(30));
+        if (client.Connected)
+        {
+            if (args is null)
+                await client.EmitAsync(name);
+            else
+                await client.EmitAsync(name, System.Text.Json.JsonDocument.Parse(args).RootElement);
+            await client.EmitAsync("customPong");
+        }
+
+        // The last event fits the table, so once it is in, everything before it has been judged.
+        for (var tries = 0; Received(server, "customPong").Count == 0 && !server.Refused().Any() && tries < 300; tries++)
+            await Task.Delay(100);
+        Assert.Equal(refused, server.Refused().Any());
+    }
+
     [Theory]
     [InlineData("""[{"a": "x"}]""", """[{"a": "x"}]""", true)]
     [InlineData("""[{"a": "<text>"}]""", """[{"a": "x"}]""", true)]
