@@ -1,3 +1,4 @@
+using Kinra.Game.Money;
 using Kinra.Game.Money.Screens;
 using Kinra.Tests.Support;
 
@@ -5,6 +6,13 @@ namespace Kinra.Tests.Money;
 
 public class BankAppTests
 {
+    [Theory]
+    [InlineData(1500, "$1,500")]
+    [InlineData(1500.5f, "$1,500.50")]
+    [InlineData(500, "$500")]
+    [InlineData(-25000, "-$25,000")]
+    public void ALimitIsWrittenInThousandsAsPeopleReadIt(float amount, string text) => Assert.Equal(text, amount.Grouped());
+
     [Theory]
     [InlineData(720)]
     [InlineData(540)]

@@ -56,11 +56,22 @@ public class RankAndEffectTests
     public void ChangesFloatUpTogetherAndGo() => MoneyGame.Start("FMONEY:100; FZK:4", width: 540).Play("""
         do UMONEY:-12.5; ADEBT:100; AFL:7; APM:-9; AZK:-3
         see $-12.5
-        see +100
+        see +$100
         see +7
         see -9
         audit
         wait 3
         unseen $-12.5
+        """).Dispose();
+
+    [Fact]
+    public void ChangesDoNotFloatOverThePhoneWhoseBankShowsThem() => MoneyGame.Start("FMONEY:100").Play("""
+        tap Phone
+        do UMONEY:-12.5
+        wait 0.3
+        unseen $-12.5
+        tap ClosePhone
+        do UMONEY:-1
+        see $-1
         """).Dispose();
 }

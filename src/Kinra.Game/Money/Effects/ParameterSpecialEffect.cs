@@ -20,8 +20,8 @@ public sealed record ParameterSpecialEffect(
     public IReadOnlyList<string> IconsFor(float change) =>
         SpecialEffectItem.FirstOrDefault(band => change < band.ValueIndicator)?.SpecialEffectItem ?? [];
 
-    public string TextFor(float change) =>
-        (change > 0 ? "+" : "") + (ParameterName.SoftEqual("Money") ? SetCurrencySymbol : "") + change.ToText();
+    /// <summary>"+$12.5" or "$-12.5" for money; a stat counted in money too, such as debt, takes its sign as well.</summary>
+    public string TextFor(float change) => (change > 0 ? "+" : "") + SetCurrencySymbol + change.ToText();
 
     public bool IsGoodNews(float change) => IsBurden ? change <= 0 : change > 0;
 }

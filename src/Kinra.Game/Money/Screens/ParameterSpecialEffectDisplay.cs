@@ -1,5 +1,6 @@
 using Kinra.Engine.Ui;
 using Kinra.Game.Core;
+using Kinra.Game.Core.Screens;
 using static Kinra.Engine.Ui.Widgets;
 
 namespace Kinra.Game.Money.Screens;
@@ -34,7 +35,7 @@ public sealed class ParameterSpecialEffectDisplay(IReadOnlyList<ParameterSpecial
         var column = Column(lines.Values.Select(Floating)).Gap(2).Margin(0, Top, Theme.Edge + 8, 0);
         Scene.Canvas.Add(View("StatChanges", Layer.Effects, column.Align(Align.End, Align.Start))
             .Transition(Transition.None)
-            .ShownWhen(() => Time.RealElapsed - lastShownAt < SecondsShown));
+            .ShownWhen(() => Time.RealElapsed - lastShownAt < SecondsShown && !IsPhoneUp));
     }
 
     static Row Figure(ParameterSpecialEffect effect, float change) =>
@@ -43,6 +44,9 @@ public sealed class ParameterSpecialEffectDisplay(IReadOnlyList<ParameterSpecial
             Amount(effect.TextFor(change)).Color(Theme.White)
                 .Outlined((effect.IsGoodNews(change) ? Tone.Mint : Tone.Pink).Text))
         .Gap(10);
+
+    /// <summary>The phone fills the screen's side where the changes float, and its bank shows them itself.</summary>
+    bool IsPhoneUp => Scene.Find<Handset>() is { View.IsShown: true };
 
     /// <summary>All lines rise together from the latest change, so that an older one never drifts into a newer.</summary>
     float Rising() => (float)(Time.RealElapsed - lastShownAt);

@@ -13,7 +13,7 @@ public sealed class PurchaseScreen(PaymentSystem payments, Ledger ledger) : Comp
         Modal("Purchase", Layer.Prompt,
                 Dialog(() => payments.Bill.Kind,
                     Switch(() => payments.Bill, Summary),
-                    Way("wallet", "Pay in cash", CashOutcome, payments.PayByCash, "PayByCash")
+                    Way("wallet", "Pay from checking", CashOutcome, payments.PayByCash, "PayByCash")
                         .EnabledWhen(() => payments.CanPayCash),
                     Way("piggy", "Pay with saving", SavingOutcome, payments.PayWithSaving, "PayWithSaving")
                         .VisibleWhen(() => payments.CanDrawOnSaving),

@@ -57,6 +57,9 @@ sealed class AccountsPage : BankPage
     /// <summary>Debit and credit, as a card statement prints them.</summary>
     static string Side(float amount) => amount > 0 ? "DR" : "CR";
 
+    /// <summary>What a debit or a credit does to the card, in words.</summary>
+    static string CardWords(float amount) => amount > 0 ? "added to what you owe" : "taken off what you owe";
+
     Control ShowsHistory(Widget content, Account account, string name) =>
         Tappable(content, () => shown = account, name);
 
@@ -80,8 +83,8 @@ sealed class AccountsPage : BankPage
                     .FontSize(28).OneLine().Color(() => (card.Balance > 0 ? Tone.Pink : Tone.Mint).Text),
                 Caption(() => card.Balance switch
                 {
-                    > 0 => "DR is what you owe",
-                    < 0 => "CR is owed to you",
+                    > 0 => "DR, debit: what you owe",
+                    < 0 => "CR, credit: what the card owes you",
                     _ => "You owe nothing",
                 })).Gap(0).Grow()).Gap(20));
     }
@@ -94,7 +97,7 @@ sealed class AccountsPage : BankPage
         return ListRow(
             GlyphTile(GlyphOf(row), tone),
             row.TransactionDescription is { Length: > 0 } text ? text.UnderscoresToBlanks() : "Purchase",
-            $"Week {row.TransactionDate}",
+            isCard ? $"Week {row.TransactionDate}, {CardWords(amount)}" : $"Week {row.TransactionDate}",
             Heading(sign + Math.Abs(amount).Dollars()).Color(tone.Text));
     }
 }

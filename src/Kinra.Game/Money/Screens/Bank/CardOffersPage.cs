@@ -21,7 +21,7 @@ sealed class CardOffersPage : BankPage
         Card(
             Row(
                 CardPicture(Scene, card),
-                Column(Heading(card.IssuerName).FontSize(24), Caption($"Limit {card.CreditLimit.Dollars()}"))
+                Column(Heading(card.IssuerName).FontSize(24), Caption($"Limit {card.CreditLimit.Grouped()}"))
                     .Gap(0).Grow()).Gap(20),
             Column(
                 Fact("Interest", $"{card.InterestRate.Percent()} each statement"),
