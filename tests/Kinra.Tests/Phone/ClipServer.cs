@@ -21,7 +21,7 @@ sealed class ClipServer : IDisposable
     {
         clip = MakeClip();
         (listener, Address) = Loopback.StartHttp();
-        _ = Task.Run(Serve);
+        Loopback.Serve(listener, Answer);
     }
 
     public string Address { get; }
@@ -49,23 +49,6 @@ sealed class ClipServer : IDisposable
         ffmpeg.WaitForExit();
         Assert.Equal(0, ffmpeg.ExitCode);
         return File.ReadAllBytes(file);
-    }
-
-    async Task Serve()
-    {
-        while (listener.IsListening)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await listener.GetContextAsync();
-            }
-            catch (Exception failure) when (failure is HttpListenerException or ObjectDisposedException)
-            {
-                return;
-            }
-            _ = Task.Run(() => Answer(context));
-        }
     }
 
     void Answer(HttpListenerContext context)

@@ -17,7 +17,7 @@ public sealed class MediaWebTests : IDisposable
     public MediaWebTests()
     {
         (listener, address) = Loopback.StartHttp();
-        _ = Task.Run(Serve);
+        Loopback.Serve(listener, Answer);
     }
 
     public void Dispose()
@@ -28,30 +28,18 @@ public sealed class MediaWebTests : IDisposable
     }
 
     /// <summary>"/go?to=X" answers with a redirect to X; every other path with the list.</summary>
-    async Task Serve()
+    static void Answer(HttpListenerContext context)
     {
-        while (listener.IsListening)
+        var response = context.Response;
+        if (context.Request.Url!.AbsolutePath == "/go")
         {
-            HttpListenerContext context;
-            try
-            {
-                context = await listener.GetContextAsync();
-            }
-            catch (Exception failure) when (failure is HttpListenerException or ObjectDisposedException)
-            {
-                return;
-            }
-            var response = context.Response;
-            if (context.Request.Url!.AbsolutePath == "/go")
-            {
-                response.StatusCode = 302;
-                response.Headers["Location"] = context.Request.QueryString["to"];
-                response.Close();
-            }
-            else
-            {
-                response.Close(Encoding.UTF8.GetBytes(List), willBlock: false);
-            }
+            response.StatusCode = 302;
+            response.Headers["Location"] = context.Request.QueryString["to"];
+            response.Close();
+        }
+        else
+        {
+            response.Close(Encoding.UTF8.GetBytes(List), willBlock: false);
         }
     }
 

@@ -17,6 +17,24 @@ static class Loopback
         return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 
+    /// <summary>Answers each request on a task of its own, until the listener stops.</summary>
+    public static void Serve(HttpListener listener, Action<HttpListenerContext> answer) => _ = Task.Run(async () =>
+    {
+        while (listener.IsListening)
+        {
+            HttpListenerContext context;
+            try
+            {
+                context = await listener.GetContextAsync();
+            }
+            catch (Exception failure) when (failure is HttpListenerException or ObjectDisposedException)
+            {
+                return;
+            }
+            _ = Task.Run(() => answer(context));
+        }
+    });
+
     /// <summary>A started HTTP listener on a free port, and its address, which ends in "/".</summary>
     public static (HttpListener Listener, string Address) StartHttp()
     {
