@@ -89,17 +89,19 @@ public sealed class HostileServerTests
         server.EmitSeries("customPing", 100_000);
         foreach (var name in (string[])["updateScore", "pong", "importantRequestArrived", "startGameFailed"])
             server.EmitSeries(name, 50_000);
-        var (most, busyFrames, quietFrames, before) = (0L, 0, 0, bridge.System.Delivered);
-        while (quietFrames < 120)
+        // The connection's own ping and pong go on meanwhile, an event a second: a frame with more is the flood's.
+        var (most, busyFrames, quietFrames, frames, before) = (0L, 0, 0, 0, bridge.System.Delivered);
+        for (; quietFrames < 60 && frames < 6000; frames++)
         {
             player.Frame();
             var delivered = bridge.System.Delivered - before;
-            (most, busyFrames, quietFrames, before) = delivered == 0
-                ? (most, busyFrames, quietFrames + 1, before + delivered)
-                : (Math.Max(most, delivered), busyFrames + 1, 0, before + delivered);
+            before += delivered;
+            most = Math.Max(most, delivered);
+            (busyFrames, quietFrames) = delivered > 1 ? (busyFrames + 1, 0) : (busyFrames, quietFrames + 1);
         }
 
-        Assert.InRange(most, 1, SocketIOSystem.MostEventsPerFrame);
+        Assert.True(quietFrames == 60, $"The flood was still coming in after {frames} frames.");
+        Assert.InRange(most, 2, SocketIOSystem.MostEventsPerFrame);
         Assert.True(busyFrames > 10, $"The flood came in {busyFrames} frames.");
         server.Emit("updateScore", Json("\"77\""));
         Assert.True(player.WaitUntil(() => bridge.GetSocre() == 77, 10), "The connection took nothing after the flood.");
