@@ -30,6 +30,7 @@ sealed unsafe class Speaker : IDisposable
     /// <summary>Null where there is no sound card.</summary>
     public static Speaker? TryOpen(ILogger log)
     {
+        AlsaErrors.Silence();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.Rate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)

@@ -33,9 +33,7 @@ public sealed class WindowRoadTests : IDisposable
             game.Await("MainMenu", "Your data");
             game.Shot("01-policy");
             game.Click("ConfirmPolicy");
-            game.See("What's new");
-            game.Shot("02-news");
-            game.Click("CloseNews");
+            game.Shot("02-menu");
             game.Click("NewGame");
 
             game.Await("ROD01_Tutorial", "This Is You");
@@ -76,7 +74,7 @@ public sealed class WindowRoadTests : IDisposable
         using (var again = new RealGame(display, data, Shots))
         {
             again.Await("MainMenu", "Continue");
-            Assert.False(again.Screen.Shows("Your data"));
+            Assert.False(again.Screen.Shows("Kept on this computer"));
             again.Click("Continue");
             again.Await("ROD01_MainGame", "Week 2");
             again.Shot("07-continued");
@@ -89,7 +87,6 @@ public sealed class WindowRoadTests : IDisposable
     {
         using var game = new RealGame(display, data, Shots);
         game.Click("ConfirmPolicy");
-        game.Click("CloseNews");
         game.Click("Lesson");
         game.Type("jamjar");
         game.Press("Return");

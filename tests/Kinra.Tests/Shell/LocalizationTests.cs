@@ -60,6 +60,26 @@ public class LocalizationTests
         Assert.Contains("crucial", texts.GetLocalizedValue(LoadingTips.KeyOf(4)), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void NoLoadingTipFollowsItselfWithinALoadOrFromOneLoadToTheNext()
+    {
+        using var session = TestGame.Start();
+        var tips = LoadingTips.Of(session.App);
+        List<string> shown = [];
+        for (var load = 0; load < 40; load++)
+        {
+            tips.Begin();
+            tips.Advance(0.1f);
+            shown.Add(tips.Tip);
+            tips.Advance(3);
+            tips.Advance(0.1f);
+            shown.Add(tips.Tip);
+        }
+
+        Assert.DoesNotContain(shown.Zip(shown.Skip(1)), pair => pair.First == pair.Second);
+        Assert.True(shown.Distinct().Count() > 8);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

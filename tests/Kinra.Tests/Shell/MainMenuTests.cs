@@ -7,7 +7,7 @@ namespace Kinra.Tests.Shell;
 public class MainMenuTests
 {
     [Fact]
-    public void ThePolicyIsAskedUntilConfirmedAndTheNewsOfAVersionShowsOnce()
+    public void ThePolicyIsAskedUntilConfirmedAndTheNewsOfAVersionShowsOnceAfterAnUpdateOnly()
     {
         using var session = new Session(new PlaytestOptions());
         session.Play("scene MainMenu");
@@ -16,7 +16,7 @@ public class MainMenuTests
         Assert.False(menu.ShowsNews);
 
         menu.ConfirmPolicy();
-        Assert.True(menu.ShowsNews);
+        Assert.False(menu.ShowsNews);
         Assert.True(session.App.Preferences.Has("ReadNews" + session.App.Version));
 
         session.Restart();
@@ -27,6 +27,7 @@ public class MainMenuTests
         session.App.Preferences.Remove("ReadNews" + session.App.Version);
         session.Play("scene MainMenu");
         Assert.True(session.Scene.Get<MainMenuManager>().ShowsNews);
+        session.Play("see What's new\naudit\nkey Escape\nwait 0.5\nunseen What's new");
     }
 
     [Fact]

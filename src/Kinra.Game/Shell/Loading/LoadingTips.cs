@@ -9,6 +9,9 @@ public sealed class LoadingTips(Application app)
 
     const float SecondsEach = 3;
 
+    /// <summary>Draws for a tip other than the last; with sixteen to draw from, more are never needed.</summary>
+    const int MostDraws = 8;
+
     /// <summary>What the tips say where no string table has them.</summary>
     static readonly string[] English =
     [
@@ -44,6 +47,9 @@ public sealed class LoadingTips(Application app)
             ? localized
             : English[random.Next(English.Length)];
 
+    /// <summary>A load starts with a tip of its own, rather than the rest of the last load's.</summary>
+    public void Begin() => shownFor = SecondsEach;
+
     /// <summary>Lets real time pass while the tip is on screen.</summary>
     public void Advance(float seconds)
     {
@@ -54,6 +60,10 @@ public sealed class LoadingTips(Application app)
         }
 
         shownFor = 0;
-        Tip = NextTip(app.Random, app.Scene.Find<ILocalizer>());
+        var texts = app.Scene.Find<ILocalizer>();
+        var tip = NextTip(app.Random, texts);
+        for (var draws = 1; tip == Tip && draws < MostDraws; draws++)
+            tip = NextTip(app.Random, texts);
+        Tip = tip;
     }
 }

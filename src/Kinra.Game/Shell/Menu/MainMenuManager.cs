@@ -12,6 +12,8 @@ public sealed class MainMenuManager(SaveLoadManager saves, AnimAsyncSceneLoader 
 
     public bool IsPolicyConfirmed => App.Preferences.Has(PolicyKey);
 
+    string NewsKey => "ReadNews" + App.Version;
+
     /// <summary>Set at most once for each version of the game; the player clears it.</summary>
     public bool ShowsNews { get; set; }
 
@@ -23,8 +25,11 @@ public sealed class MainMenuManager(SaveLoadManager saves, AnimAsyncSceneLoader 
 
     public bool CanContinue { get; private set; }
 
+    /// <summary>The first confirmation is a first start, to which nothing is new: this version's news counts as read.</summary>
     public void ConfirmPolicy()
     {
+        if (!IsPolicyConfirmed)
+            App.Preferences.Set(NewsKey, 0);
         App.Preferences.Set(PolicyKey, 1);
         CheckNews();
     }
@@ -91,11 +96,10 @@ public sealed class MainMenuManager(SaveLoadManager saves, AnimAsyncSceneLoader 
 
     void CheckNews()
     {
-        var newsKey = "ReadNews" + App.Version;
-        if (!IsPolicyConfirmed || App.Preferences.Has(newsKey))
+        if (!IsPolicyConfirmed || App.Preferences.Has(NewsKey))
             return;
 
-        App.Preferences.Set(newsKey, 0);
+        App.Preferences.Set(NewsKey, 0);
         ShowsNews = true;
     }
 }

@@ -23,6 +23,7 @@ public sealed class LoadingScreen(Func<bool> isShown) : Component
 
         // The next scene replaces this one within a frame, which leaves no time to fade in.
         view.Showing += () => view.Show(instant: true);
+        view.Showing += Tips.Begin;
     }
 
     protected override void OnUpdate()

@@ -31,7 +31,7 @@ public sealed class MainMenuScreen(MainMenuManager menu, MenuContent content) : 
                 Small("Competition", menu.OpenCompetition, "Competition").Tone(Tone.Gold)));
         var footer = Row(
             Caption(content.VersionString.Replace("[Version]", App.Version, StringComparison.Ordinal)).Grow(),
-            Link("About", policy.Open, "About"));
+            Link("Your data", policy.Open, "YourData"));
 
         Canvas.Add(Page("MainMenu", Layer.Hud,
             Stack(

@@ -12,7 +12,8 @@ static class NewsCard
     public static View Build(MainMenuManager menu, IReadOnlyList<NewsItem> news)
     {
         void Close() => menu.ShowsNews = false;
-        var pages = Carousel(PageWidth, [.. news.Select(NewsPage)]);
+        // One page in sight at a time: a neighbour that peeked in would show its words cut off at the edge.
+        var pages = Carousel(PageWidth, [.. news.Select(NewsPage)]).Width(PageWidth).AlignX(Align.Center);
         var dots = Row(news.Select((_, index) =>
             Stack().Size(12).Fill(() => index == pages.FocusedIndex ? Tone.Periwinkle.Text : Theme.CreamLip, 6)));
 
