@@ -57,7 +57,7 @@ public class VideoTests
     }
 
     [Fact]
-    public void A_seek_moves_the_picture_and_one_to_the_end_goes_on_to_the_next_slot()
+    public void A_seek_moves_the_picture_and_one_to_the_end_stops_where_no_clip_follows()
     {
         using var game = TestGame.Start();
         game.Play("do PLAYVIDEOID:203\ntap PlayVideo\nsee 00:01 / 00:19");
@@ -69,7 +69,23 @@ public class VideoTests
         Assert.True(player.Player!.FrameNumber > frame);
 
         player.PlayVideoClipAtTime(19);
-        Assert.Equal(VideoPlayerBridge.WebSlot, player.CurrentClipIndex);
+        Assert.Equal((VideoPlayerBridge.BuiltInSlot, false), (player.CurrentClipIndex, player.IsPlaying));
+    }
+
+    [Fact]
+    public void The_slot_for_a_web_address_counts_only_once_it_holds_one()
+    {
+        using var game = TestGame.Start();
+        var player = game.Scene.Get<VideoManager>();
+
+        player.SetUpVideoClip(VideoPlayerBridge.BuiltInSlot, play: false);
+        Assert.Equal("1/1", player.VideoClipNumber);
+        player.NextVideoClip();
+        Assert.Equal(VideoPlayerBridge.BuiltInSlot, player.CurrentClipIndex);
+
+        player.VideoClips[VideoPlayerBridge.WebSlot].Url = "file:///none";
+        player.NextVideoClip();
+        Assert.Equal((VideoPlayerBridge.WebSlot, "2/2"), (player.CurrentClipIndex, player.VideoClipNumber));
     }
 
     [Fact]
@@ -77,6 +93,7 @@ public class VideoTests
     {
         using var game = TestGame.Start();
         var player = game.Scene.Get<VideoManager>();
+        player.VideoClips[VideoPlayerBridge.WebSlot].Url = "file:///none";
 
         player.SetUpVideoClip(1, play: false);
         player.NextVideoClip();

@@ -90,7 +90,8 @@ public sealed partial class VideoManager(IReadOnlyList<MyVideoClip> videoClips) 
         player = null;
         StopVideoClip();
         CurrentClipIndex = index;
-        VideoClipNumber = $"{(index + 1).ToText()}/{videoClips.Count.ToText()}";
+        var filled = Filled();
+        VideoClipNumber = $"{(Array.IndexOf(filled, index) + 1).ToText()}/{filled.Length.ToText()}";
         (player, prepared, wantsToPlay, soundStarted, seeking, reportedError) = (Open(videoClips[index]), false, false, false, false, null);
         (CurrentVideoClipLength, TotalTime) = (0, "00:00");
         AssignLength(player?.Length ?? double.NaN);
@@ -151,10 +152,10 @@ public sealed partial class VideoManager(IReadOnlyList<MyVideoClip> videoClips) 
         Interrupted = false;
         if (Shuffle)
             SetUpRandomClip();
-        else if (IsLoop && CurrentClipIndex == videoClips.Count - 1)
-            SetUpVideoClip(0, true);
-        else if (CurrentClipIndex + 1 < videoClips.Count)
-            SetUpVideoClip(CurrentClipIndex + 1, true);
+        else if (Filled().FirstOrDefault(index => index > CurrentClipIndex, -1) is var next and >= 0)
+            SetUpVideoClip(next, true);
+        else if (IsLoop && Filled() is [var first, ..])
+            SetUpVideoClip(first, true);
         else
             StopVideoClip();
     }
@@ -164,18 +165,26 @@ public sealed partial class VideoManager(IReadOnlyList<MyVideoClip> videoClips) 
         Interrupted = false;
         if (Shuffle)
             SetUpRandomClip();
-        else if (IsLoop && CurrentClipIndex == 0)
-            SetUpVideoClip(videoClips.Count - 1, true);
-        else if (CurrentClipIndex > 0)
-            SetUpVideoClip(CurrentClipIndex - 1, true);
+        else if (Filled().LastOrDefault(index => index < CurrentClipIndex, -1) is var previous and >= 0)
+            SetUpVideoClip(previous, true);
+        else if (IsLoop && Filled() is [.., var last])
+            SetUpVideoClip(last, true);
     }
 
     /// <summary>Any slot but the current one; with none, the player stops.</summary>
     public int? GetRandomVideoClipIndex()
     {
-        int[] others = [.. Enumerable.Range(0, videoClips.Count).Where(index => index != CurrentClipIndex)];
+        int[] others = [.. Filled().Where(index => index != CurrentClipIndex)];
         return others is [] ? null : others[App.Random.Next(others.Length)];
     }
+
+    /// <summary>
+    /// The slots that hold a clip: the slot for a web address is empty until an address is written into it, and is
+    /// neither counted nor stepped to.
+    /// </summary>
+    int[] Filled() => [.. videoClips.Index()
+        .Where(slot => slot.Item.Type == VideoClipType.BUILT_IN ? slot.Item.Clip != "" : slot.Item.Url != "")
+        .Select(slot => slot.Index)];
 
     /// <summary>Puts the clip away, with its sound; the next one starts in the phone.</summary>
     public void Close()

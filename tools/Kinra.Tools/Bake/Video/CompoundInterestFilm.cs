@@ -51,7 +51,8 @@ static class CompoundInterestFilm
 
     static void Chart(SKCanvas canvas, double time)
     {
-        const float left = 46, bottom = 214, top = 54, barWidth = 30, gap = 11;
+        // The legend has a row of its own under the title, above the tallest bar and its label.
+        const float left = 46, bottom = 214, top = 86, barWidth = 30, gap = 11;
         var scale = (bottom - top) / (float)Balance(Years);
         var shown = Math.Clamp((int)Math.Floor(((time - FirstBar) / BarEvery) + 1), 0, Years);
 
@@ -81,7 +82,7 @@ static class CompoundInterestFilm
             }
         }
 
-        Legend(canvas, Width - 150, 66);
+        Legend(canvas, 62);
         var caption = shown == 0 ? "Year 0: $100.00" : $"Year {shown}: {Money(Balance(shown))}";
         Text(canvas, caption, Width / 2f, 258, 18, Weight.Bold, Tone.Mint.Text);
     }
@@ -89,8 +90,8 @@ static class CompoundInterestFilm
     static void EndCard(SKCanvas canvas, double time)
     {
         var fade = (float)Math.Clamp(time / 0.5, 0, 1);
-        Coin(canvas, 64, 70, 26, fade);
-        Text(canvas, "$259.37 after 10 years", Width / 2f, 78, 30, Weight.ExtraBold, Theme.Ink.Faded(fade));
+        Coin(canvas, Width / 2f, 34, 20, fade);
+        Text(canvas, "$259.37 after 10 years", Width / 2f, 94, 30, Weight.ExtraBold, Theme.Ink.Faded(fade));
         Text(canvas, "Simple interest would give $200.", Width / 2f, 130, 20, Weight.SemiBold, Theme.Secondary.Faded(fade));
         Text(canvas, "The other $59.37 is interest on interest.", Width / 2f, 160, 20, Weight.SemiBold,
             Theme.Secondary.Faded(fade));
@@ -98,12 +99,19 @@ static class CompoundInterestFilm
         Text(canvas, "Start early. Let it sleep.", Width / 2f, 222, 26, Weight.ExtraBold, Tone.Mint.Text.Faded(late));
     }
 
-    static void Legend(SKCanvas canvas, float x, float y)
+    /// <summary>One row, centred: a swatch and a name for each part of a bar.</summary>
+    static void Legend(SKCanvas canvas, float y)
     {
-        foreach (var (index, (name, color)) in new[] { ("Your $100", Principal), ("Interest", Simple), ("Interest on interest", OnInterest) }.Index())
+        const float swatch = 14, afterSwatch = 6, betweenItems = 20, size = 14;
+        (string Name, SKColor Color)[] items = [("Your $100", Principal), ("Interest", Simple), ("Interest on interest", OnInterest)];
+        using var font = Fonts.Create(Weight.Bold, size);
+        var widths = items.Select(item => font.MeasureText(item.Name)).ToArray();
+        var x = (Width - (widths.Sum() + (items.Length * (swatch + afterSwatch)) + ((items.Length - 1) * betweenItems))) / 2;
+        foreach (var (index, (name, color)) in items.Index())
         {
-            Bar(canvas, SKRect.Create(x - 84, y + (index * 22) - 11, 14, 14), color);
-            Text(canvas, name, x - 64, y + (index * 22), 14, Weight.Bold, Theme.Ink, SKTextAlign.Left);
+            Bar(canvas, SKRect.Create(x, y - 11, swatch, swatch), color);
+            Text(canvas, name, x + swatch + afterSwatch, y, size, Weight.Bold, Theme.Ink, SKTextAlign.Left);
+            x += swatch + afterSwatch + widths[index] + betweenItems;
         }
     }
 
