@@ -63,7 +63,7 @@ public sealed class WindowRoadTests : IDisposable
             game.Await("ROD01_MainGame", "Week 1");
             game.Shot("05-week-1");
             SleepAtHome(game);
-            game.See("GOOD NIGHT");
+            game.See("Good night");
             game.Shot("06-sleep");
 
             // The black screen stays up until the save is written.
