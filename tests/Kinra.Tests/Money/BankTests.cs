@@ -44,13 +44,13 @@ public class BankTests
         string Counters() => string.Join(' ', names.Select(name => test.Scene.Send("GETTAGVALUE", name)));
 
         test.Scene.SendList("CHECKINGTOSAVING:500.01");
-        Assert.Equal(" 0 0 ", Counters());
+        Assert.Equal(" 0.00 0.00 ", Counters());
 
         test.Scene.SendList("CHECKINGTOSAVING:500; SAVINGTOCHECKING:100.1; STATEMENTDATE");
-        Assert.Equal("500 399.9 399.9 ", Counters());
+        Assert.Equal("500.00 399.90 399.90 ", Counters());
 
         test.Scene.SendList("OPENBANK:BANKPLAN-01; STATEMENTDATE; STATEMENTDATE");
-        Assert.Equal("500 0 399.9 4.01", Counters());
+        Assert.Equal("500.00 0.00 399.90 4.01", Counters());
         Assert.Equal("2.01", test.Scene.Send("GETTAGVALUE", "MONTHLYINTEREST"));
         Assert.True(test.Scene.SendList("CSAVE:403.91,403.91; CCHECK:100.1,100.1; CMONEY:504.01,504.01"));
     }
@@ -97,7 +97,7 @@ public class BankTests
         string Fund() => test.Scene.Send("GETTAGVALUE", BankingDataManager.FundTag);
 
         test.Scene.SendList("INVEST:500.01; INVEST:100");
-        Assert.Equal((400, "100"), (bank.Ledger.Checking.Balance, Fund()));
+        Assert.Equal((400, "100.00"), (bank.Ledger.Checking.Balance, Fund()));
         Assert.Empty(budget.Entries);
 
         test.Scene.SendList("UTAG:FUND_VALUE,94.10; SELLFUND; SELLFUND");
@@ -108,9 +108,9 @@ public class BankTests
     // Social Security and Medicare, 7.65% of $70, are never refunded; the rest of the $7 held back is.
     [InlineData("WITHHOLD:70,7; WITHHOLD:70,7", "10.72", "3.28")]
     // Held back no more than payroll tax, nothing comes back.
-    [InlineData("WITHHOLD:70,5", "5", "0.00")]
+    [InlineData("WITHHOLD:70,5", "5.00", "0.00")]
     // Wages past the standard deduction owe income tax at 10%, which the refund keeps back.
-    [InlineData("WITHHOLD:20000,3000", "1530", "930.00")]
+    [InlineData("WITHHOLD:20000,3000", "1530.00", "930.00")]
     public void OnlyIncomeTaxWithheldBeyondWhatIsOwedComesBack(string shifts, string payroll, string refund)
     {
         using var test = Start(out var bank);
@@ -129,7 +129,7 @@ public class BankTests
         test.Scene.SendList("WITHHOLD:5000,782.50; FILETAXES; TAXREFUND:25%");
 
         // Of $782.50 held back, $382.50 was payroll tax; the $400 of income tax comes back, less the buyer's $100.
-        Assert.Equal((800f, "400"), (bank.Ledger.Checking.Balance, test.Scene.Send("GETTAGVALUE", "TAX_REFUND")));
+        Assert.Equal((800f, "400.00"), (bank.Ledger.Checking.Balance, test.Scene.Send("GETTAGVALUE", "TAX_REFUND")));
     }
 
     static TestScene Start(out BankingDataManager bank, GameMode mode = GameMode.Story)

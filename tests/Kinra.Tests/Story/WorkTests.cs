@@ -35,19 +35,19 @@ public class WorkTests
         Send(test, "STARTWORK");
         Send(test, "STARTWORK");
         Assert.Equal(
-            ["8", "160", "8", "8", "2"],
+            ["8", "160.00", "8", "8", "2"],
             Tags(test, "THISMONTHWORKHOUR", "THISMONTHWORKINCOME", "SEASONALWORKHOUR", "CUMULATIVEWORKHOUR", "SHIFTS"));
         Assert.Equal(8 * GameCalendar.SecondInHour, clock.Now - start, 1);
 
         Send(test, "CASHOUT");
         Assert.Equal(
-            ["0", "0", "160", "160", "160"],
+            ["0", "0.00", "160.00", "160.00", "160.00"],
             Tags(test, "THISMONTHWORKHOUR", "THISMONTHWORKINCOME", "LASTMONTHWORKINCOME", "SEASONALWORKINCOME",
                 "CUMULATIVEWORKINCOME"));
         Assert.Equal("660.00", Send(test, "GCHECK"));
 
         Send(test, "CASHOUT");
-        Assert.Equal(["0", "160"], Tags(test, "LASTMONTHWORKINCOME", "CUMULATIVEWORKINCOME"));
+        Assert.Equal(["0.00", "160.00"], Tags(test, "LASTMONTHWORKINCOME", "CUMULATIVEWORKINCOME"));
         Assert.Equal("660.00", Send(test, "GCHECK"));
     }
 
@@ -60,11 +60,11 @@ public class WorkTests
         Send(test, "STARTWORK");
 
         Send(test, "SETWORK", "CAFE,15,2");
-        Assert.Equal(["0", "160", "CAFE"], Tags(test, "THISMONTHWORKHOUR", "THISMONTHWORKINCOME", "JOB_YES"));
+        Assert.Equal(["0", "160.00", "CAFE"], Tags(test, "THISMONTHWORKHOUR", "THISMONTHWORKINCOME", "JOB_YES"));
 
         Send(test, "STARTWORK");
         Send(test, "CASHOUT");
-        Assert.Equal("190", Tags(test, "LASTMONTHWORKINCOME")[0]);
+        Assert.Equal("190.00", Tags(test, "LASTMONTHWORKINCOME")[0]);
     }
 
     [Fact]

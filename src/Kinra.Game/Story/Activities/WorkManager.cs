@@ -92,7 +92,7 @@ public sealed class WorkManager(IReadOnlyList<WorkPlaceNameContainer> workPlaceN
         ThisMonthWorkIncome += ShiftHour * HourlyRate;
 
         Write(ThisMonthWorkHourTag, ThisMonthWorkHour);
-        Write(ThisMonthWorkIncomeTag, ThisMonthWorkIncome);
+        Write(ThisMonthWorkIncomeTag, ThisMonthWorkIncome.ToCents());
         Write(SeasonalWorkHourTag, SeasonalWorkHour);
         Write(CumulativeWorkHourTag, CumulativeWorkHour);
         Scene.Send("SkipTIme", (ShiftHour * GameCalendar.SecondInHour).ToText());
@@ -113,10 +113,10 @@ public sealed class WorkManager(IReadOnlyList<WorkPlaceNameContainer> workPlaceN
         CumulativeWorkIncome += pay;
 
         Write(ThisMonthWorkHourTag, ThisMonthWorkHour);
-        Write(ThisMonthWorkIncomeTag, ThisMonthWorkIncome);
-        Write(LastMonthWorkIncomeTag, LastMonthWorkIncome);
-        Write(CumulativeWorkIncomeTag, CumulativeWorkIncome);
-        Write(SeasonalWorkIncomeTag, SeasonalWorkIncome);
+        Write(ThisMonthWorkIncomeTag, ThisMonthWorkIncome.ToCents());
+        Write(LastMonthWorkIncomeTag, LastMonthWorkIncome.ToCents());
+        Write(CumulativeWorkIncomeTag, CumulativeWorkIncome.ToCents());
+        Write(SeasonalWorkIncomeTag, SeasonalWorkIncome.ToCents());
         Scene.Send("UMoney", pay.ToText() + ",,Paycheck");
     }
 
