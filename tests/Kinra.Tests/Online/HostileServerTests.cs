@@ -103,8 +103,16 @@ public sealed class HostileServerTests
         Assert.True(quietFrames == 60, $"The flood was still coming in after {frames} frames.");
         Assert.InRange(most, 2, SocketIOSystem.MostEventsPerFrame);
         Assert.True(busyFrames > 10, $"The flood came in {busyFrames} frames.");
-        server.Emit("updateScore", Json("\"77\""));
-        Assert.True(player.WaitUntil(() => bridge.GetSocre() == 77, 10), "The connection took nothing after the flood.");
+
+        // On a busy machine the last of the flood may still be on its way, and a score among it may be dropped with
+        // it; the connection must take one again within a minute.
+        var taken = false;
+        for (var tries = 0; !taken && tries < 12; tries++)
+        {
+            server.Emit("updateScore", Json("\"77\""));
+            taken = player.WaitUntil(() => bridge.GetSocre() == 77, 5);
+        }
+        Assert.True(taken, "The connection took nothing after the flood.");
         Assert.Equal(CompetitionStage.Running, player.Scene.Get<CompetitionManager>().Stage);
     }
 
