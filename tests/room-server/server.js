@@ -31,10 +31,11 @@ const clientEvents = {
 };
 
 // Everything that players sent, what of it was refused, and what the server sent them of its own accord, for the
-// tests to read.
+// tests to read. Each list stops at a length that no test of the table reaches, so that a flood cannot fill memory.
 const received = [];
 const refused = [];
 const sent = [];
+const mostRecorded = 50000;
 
 // Whether answers are acknowledged: a test may lose the acknowledgements for a while, as a bad network does.
 let acknowledging = true;
@@ -45,7 +46,7 @@ const io = new Server(httpServer, { pingInterval: 2000, pingTimeout: 4000, maxHt
 // The handshake carries the invitation code and nothing else; a client that sends more, or less, is refused.
 io.use((socket, next) => {
   const auth = socket.handshake.auth;
-  received.push({ event: "connect", args: [auth] });
+  record(received, "connect", [auth]);
   if (!object({ token: text })(auth)) {
     refuse("connect", [auth]);
     return next(new Error("handshakeIncorrect"));
@@ -74,7 +75,7 @@ io.on("connection", (socket) => {
     gameEvent: (request) => answer(socket, seat, request),
   };
   socket.onAny((event, ...args) => {
-    received.push({ event, args });
+    record(received, event, args);
     if (!Object.hasOwn(handlers, event) || args.length !== clientEvents[event].length
         || !args.every((arg, i) => clientEvents[event][i](arg))) {
       refuse(event, args);
@@ -177,12 +178,16 @@ function answer(socket, seat, request) {
 }
 
 function send(target, event, ...args) {
-  sent.push({ event, args });
+  record(sent, event, args);
   target.emit(event, ...args);
 }
 
+function record(list, event, args) {
+  if (list.length < mostRecorded) list.push({ event, args });
+}
+
 function refuse(event, args) {
-  refused.push({ event, args });
+  record(refused, event, args);
   console.error(`Refused ${event}: ${JSON.stringify(args)}`);
 }
 
@@ -216,7 +221,8 @@ function control(request, response) {
         return reply(response, {});
       }
       case "/control/emit":
-        for (let i = 1; i <= (input.series || 0); i++) send(io, input.event, String(i));
+        // A flood is sent, not recorded: it is there to test the game's patience, not the table.
+        for (let i = 1; i <= (input.series || 0); i++) io.emit(input.event, String(i));
         if (!input.series) send(io, input.event, ...(input.args || [input.payload]));
         return reply(response, {});
       default:
