@@ -51,13 +51,14 @@ sealed class QuestScreen(QuestDisplay display, QuestParts parts) : Component
         .Gap(4).Pad(8, 8, 8, 20)
         .Margin(Theme.Edge, Theme.TopBarHeight + 8, Theme.Edge, 26).MaxWidth(656).AlignY(Align.Center);
 
+    /// <remarks>The countdown stands under the question, so that a long name keeps its line on a narrow screen.</remarks>
     Widget Conversation(QuestSheet sheet) =>
         Column(
             Stack(parts.Echo().Align(Align.End, Align.End)).Height(72).Margin(184, 0, 12, 0),
             Paper(
-                Row(Provider(sheet, size: 140, rise: 84), parts.Title(sheet).Grow(), parts.Timer(sheet))
-                    .Gap(16).Margin(4, 0).MinHeight(56),
-                parts.Question(sheet))
+                Row(Provider(sheet, size: 140, rise: 84), parts.Title(sheet).Grow()).Gap(16).Margin(4, 0).MinHeight(56),
+                parts.Question(sheet),
+                parts.Timer(sheet)?.AlignX(sheet.Dialog.Timer == TimerForm.Bar ? Align.Stretch : Align.End).Margin(4, 0))
             .Gap(10).Pad(24, 16, 24, 20))
         .Margin(Theme.Edge, Theme.TopBarHeight + 8, Theme.Edge, 22).AlignY(Align.End);
 
