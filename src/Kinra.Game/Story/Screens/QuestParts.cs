@@ -18,9 +18,7 @@ sealed partial class QuestParts(QuestDisplay display, QuestAnswer answer, Countd
     [GeneratedRegex(@"\$\d+(,\d{3})*(\.\d+)?")]
     private static partial Regex Amounts { get; }
 
-    /// <summary>A passer-by's full name beside a portrait and a timer fits the narrowest screen at the middle size.</summary>
-    public Label Title(QuestSheet sheet) =>
-        Amount(sheet.Title).FontSize(sheet.Title.Length switch { > 22 => 26, > 12 => 28, _ => 34 });
+    public Label Title(QuestSheet sheet) => Amount(sheet.Title).FontSize(sheet.Title.Length > 22 ? 26 : 34);
 
     public Widget Echo() => echo.Pill();
 
