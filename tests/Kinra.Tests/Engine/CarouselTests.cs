@@ -31,9 +31,9 @@ public class CarouselTests
 
     [Theory]
     [InlineData(9, 0)]
-    [InlineData(20, 0.02f)]
-    [InlineData(-20, -0.02f)]
-    public void A_drag_along_the_line_turns_the_ring_beyond_a_dead_zone(float distance, float progress)
+    [InlineData(20, 0.02)]
+    [InlineData(-20, 9999.98)]
+    public void A_drag_along_the_line_turns_the_ring_beyond_a_dead_zone(float distance, double progress)
     {
         var (test, ring, _) = Ring();
         using var _ = test;
@@ -73,6 +73,72 @@ public class CarouselTests
         test.Wait(1);
         Assert.Equal([1], selected);
         Assert.Equal(1, sounds);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 9999.8, 1)]
+    [InlineData(9999.8, -1, 0, 0)]
+    [InlineData(9999.6, -2, 0, 0)]
+    [InlineData(0.2, 2, 9999.8, 1)]
+    public void Turning_past_the_wrap_goes_the_short_way_and_lands_where_it_would_have(
+        double from, int steps, double to, int focused)
+    {
+        var (test, ring, _) = Ring();
+        using var _ = test;
+        ring.SetProgress(from);
+        test.Frame();
+        List<int> selected = [];
+        ring.ElementSelected += (_, index) => selected.Add(index);
+
+        ring.Turn(steps);
+        test.Wait(2);
+
+        Assert.Equal(to, ring.Progress, 5);
+        Assert.Equal(focused, ring.FocusedIndex);
+        Assert.Equal(Math.Abs(steps), selected.Count);
+    }
+
+    [Theory]
+    [InlineData(10000.2, 0.2)]
+    [InlineData(-0.2, 9999.8)]
+    [InlineData(20000, 0)]
+    public void A_progress_beyond_the_loop_wraps_and_keeps_the_same_element_in_the_middle(double set, double wrapped)
+    {
+        var (test, ring, _) = Ring();
+        using var _ = test;
+        ring.SetProgress(set - Math.Floor(set));
+        test.Frame();
+        var focused = ring.FocusedElement;
+
+        ring.SetProgress(set);
+        test.Frame();
+
+        Assert.Equal(wrapped, ring.Progress, 5);
+        Assert.Same(focused, ring.FocusedElement);
+    }
+
+    [Theory]
+    [InlineData(9999.995, 20)]
+    [InlineData(0.005, -20)]
+    public void A_drag_across_the_wrap_neither_flings_the_ring_nor_moves_the_focus(double from, float distance)
+    {
+        var (test, ring, _) = Ring(new CarouselSettings { VelocityMultiplier = 1, VelocitySlowdown = 0.9f });
+        using var _ = test;
+        ring.SetProgress(from);
+        test.Frame();
+        var sounds = 0;
+        ring.Scrolled += () => sounds++;
+        IDraggable drag = ring;
+
+        drag.BeginDrag(Vector2.Zero, Vector2.UnitX);
+        test.Frame();
+        drag.Drag(new Vector2(distance, 0), new Vector2(distance, 0));
+        test.Frame();
+        drag.EndDrag();
+        test.Wait(2);
+
+        Assert.Equal((0, 0), (ring.FocusedIndex, sounds));
+        Assert.InRange(Math.Abs(Math.IEEERemainder(ring.Progress - from, 10000)), 0.01, 0.1);
     }
 
     [Fact]

@@ -6,6 +6,7 @@ namespace Kinra.Engine.Ui;
 /// <summary>
 /// A ring of elements of which a few show at a time, along a line. The one in the middle has the focus, lies on top
 /// and alone takes input. Progress counts turns of the ring; raising it brings the previous element to the middle.
+/// It wraps within 0 to <see cref="CarouselSettings.LoopValue"/>, and the ring turns the short way round the wrap.
 /// </summary>
 public sealed class Carousel : Widget, IDraggable
 {
@@ -15,8 +16,8 @@ public sealed class Carousel : Widget, IDraggable
     readonly List<Widget> elements = [];
     Widget[] ring = [];
     Vector2 dragStart;
-    float progressAtDragStart;
-    float lastProgress;
+    double progressAtDragStart;
+    double lastProgress;
     float velocity;
     bool isCoasting;
 
@@ -28,9 +29,10 @@ public sealed class Carousel : Widget, IDraggable
 
     public CarouselSettings Settings { get; init; } = new();
 
-    public float Progress { get; private set; }
+    /// <summary>In double precision, so that a ring wound back past 0 moves as finely as one near it.</summary>
+    public double Progress { get; private set; }
 
-    public float TargetProgress { get; private set; }
+    public double TargetProgress { get; private set; }
 
     public int FocusedIndex { get; private set; }
 
@@ -41,7 +43,7 @@ public sealed class Carousel : Widget, IDraggable
 
     protected override bool IsSolid => true;
 
-    float StepLength => 1f / Math.Max(ring.Length, 1);
+    double StepLength => 1.0 / Math.Max(ring.Length, 1);
 
     public void SetElements(params IEnumerable<Widget> widgets)
     {
@@ -51,10 +53,10 @@ public sealed class Carousel : Widget, IDraggable
     }
 
     /// <summary>Puts the ring at a progress at once.</summary>
-    public void SetProgress(float progress) => Progress = TargetProgress = progress;
+    public void SetProgress(double progress) => Progress = TargetProgress = Wrap(progress);
 
     /// <summary>Turns the ring so that the focus moves on by that many elements.</summary>
-    public void Turn(int steps) => TargetProgress = (MathF.Round(TargetProgress / StepLength) - steps) * StepLength;
+    public void Turn(int steps) => TargetProgress = Wrap((Math.Round(TargetProgress / StepLength) - steps) * StepLength);
 
     bool IDraggable.BeginDrag(Vector2 from, Vector2 way)
     {
@@ -104,7 +106,7 @@ public sealed class Carousel : Widget, IDraggable
         var frames = seconds * FramesPerSecond;
         if (IsDragging)
         {
-            var speed = (Progress - lastProgress) / frames * Settings.VelocityMultiplier;
+            var speed = (float)Way(lastProgress, Progress) / frames * Settings.VelocityMultiplier;
             (velocity, lastProgress) = (Math.Clamp(speed, -Settings.MaxVelocity, Settings.MaxVelocity), Progress);
             return;
         }
@@ -119,9 +121,15 @@ public sealed class Carousel : Widget, IDraggable
 
         if (Settings.SnapsToNearest)
             Turn(0);
-        var (way, reach) = (TargetProgress - Progress, Settings.ScrollSpeed * StepLength * seconds);
-        Progress = Math.Abs(way) <= reach ? TargetProgress : Progress + MathF.CopySign(reach, way);
+        var (way, reach) = (Way(Progress, TargetProgress), Settings.ScrollSpeed * StepLength * seconds);
+        Progress = Math.Abs(way) <= reach ? TargetProgress : Wrap(Progress + Math.CopySign(reach, way));
     }
+
+    /// <summary>Whole turns leave the ring as it stands, so the wrap moves nothing on screen.</summary>
+    double Wrap(double progress) => progress - Math.Floor(progress / Settings.LoopValue) * Settings.LoopValue;
+
+    /// <summary>The short way from one progress to another, which may cross the wrap.</summary>
+    double Way(double from, double to) => Math.IEEERemainder(to - from, Settings.LoopValue);
 
     void PlaceElements()
     {
@@ -130,7 +138,7 @@ public sealed class Carousel : Widget, IDraggable
         foreach (var (index, element) in ring.Index())
         {
             var turn = window / 2 + Progress + index * StepLength;
-            var place = (turn - MathF.Floor(turn)) / window;
+            var place = (float)((turn - Math.Floor(turn)) / window);
             var isShown = place <= 1;
             element.Opacity = isShown ? Settings.Fade.Evaluate(place) : 0;
             element.Scale = isShown ? Settings.Scale.Evaluate(place) : 1;

@@ -26,6 +26,9 @@ public sealed record CarouselSettings
 
     public int VisibleElements { get; init; } = 3;
 
+    /// <summary>The turns within which progress wraps. Whole ones, so that a wrap never moves the ring.</summary>
+    public int LoopValue { get; init; } = 10000;
+
     public bool SnapsToNearest { get; init; }
 
     public bool UsesTimeScale { get; init; }
