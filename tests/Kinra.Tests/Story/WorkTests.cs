@@ -51,6 +51,32 @@ public class WorkTests
         Assert.Equal("660.00", Send(test, "GCHECK"));
     }
 
+    [Theory]
+    // Rate, hours: gross, payroll tax (7.65%, never refunded), income tax withheld (the rest of 10%), net.
+    [InlineData("14,5", "70.00", "5.36", "1.64", "63.00")]
+    [InlineData("14,3", "42.00", "3.21", "0.99", "37.80")]
+    [InlineData("16,5", "80.00", "6.12", "1.88", "72.00")]
+    [InlineData("16,3", "48.00", "3.67", "1.13", "43.20")]
+    public void WhatIsWithheldFollowsTheShiftsOwnGross(string job, string gross, string payroll, string income, string net)
+    {
+        using var test = Start();
+        test.Scene.SendList($"SETWORK:DINER,{job}; STARTWORK; WITHHOLD:SHIFT,10%");
+        Assert.Equal([gross, payroll, income, net], Tags(test, "WAGES", "PAYROLL_TAX", "TAX_HELD", "THISMONTHWORKINCOME"));
+
+        Send(test, "CASHOUT");
+        Assert.Equal((500 + net.StringToFloat()).ToGroupedCents(), Send(test, "GCHECK"));
+    }
+
+    [Fact]
+    public void HoursCutMidMonthAreWithheldOnWhatEachShiftEarned()
+    {
+        using var test = Start();
+        test.Scene.SendList("SETWORK:DINER,14,5; STARTWORK; WITHHOLD:SHIFT,10%; SETWORK:DINER,14,3; STARTWORK; WITHHOLD:SHIFT,10%");
+
+        // $70 and $42: payroll tax $5.36 and $3.21, income tax $1.64 and $0.99, paid $63 and $37.80.
+        Assert.Equal(["112.00", "8.57", "2.63", "100.80"], Tags(test, "WAGES", "PAYROLL_TAX", "TAX_HELD", "THISMONTHWORKINCOME"));
+    }
+
     [Fact]
     public void ANewJobStartsTheMonthsHoursAgainButKeepsItsWages()
     {

@@ -27,7 +27,7 @@ public class CheckTests
                 QuestHeader,
                 ",ONE,1,no,NA,AUTO,Hi,,yes,CTAG:UGT_HELLO; CTAG:NEVER_SET,BG_NOWHERE,,,NOTE,Go,,FLYAWAY:1; SPRICE:NO_SUCH_ITEM,Stay,,ENTERLOCATION:HOME; AFL:1",
                 ",ONE,1,no,NA,AUTO,Again,,yes,CTAG:UGT_HELLO,,,,NOTE,Buy,,SPRICE:COCOA,Buy more,,SPRICE:LATTE",
-                ",TWO,1,no,NA,AUTO,Later,,yes,CHECKWEEK:soon; CTAG:UGT_HELLO,,,,NOTE,Wait,,ATAG:UGT_NOBODY,,,")),
+                ",TWO,1,no,NA,AUTO,Later,,yes,CHECKWEEK:soon; CTAG:UGT_HELLO,,,,NOTE,Wait,,\"ATAG:UGT_NOBODY; WITHHOLD:SHIFT,7\",,,")),
             ("QuestContent/open.csv", QuestHeader + "\n,THREE,1,no,NA,AUTO,\"Never closed,,yes,,,,,NOTE,Go,,"),
             ("FinancingDatabase.csv", "ID,Type,Period,Installments,Installment,Interest,Down payment,Item,On default\nCOCOA_PLAN,Food,4W,2,1,0,0,COCOA,"));
 
@@ -40,6 +40,7 @@ public class CheckTests
         Assert.Contains("tables/QuestContent/bad.csv:3, column B: Every answer has a price, or a condition: no way out is free.", faults);
         Assert.Contains("tables/QuestContent/bad.csv:4, column J: CHECKWEEK: \"SOON\" is not MIN,MAX (whole numbers).", faults);
         Assert.Contains("tables/QuestContent/bad.csv:4, column Q: The urgent tag UGT_NOBODY has no quest.", faults);
+        Assert.Contains("tables/QuestContent/bad.csv:4, column Q: WITHHOLD: \"SHIFT,7\" is not GROSS or SHIFT,WITHHELD or SHARE%.", faults);
         Assert.Contains("tables/QuestContent/open.csv:2: A quote that opens on this line is never closed.", faults);
         Assert.Contains(faults, fault => fault.StartsWith("tables/FinancingDatabase.csv:2, column E: 2 installments of 1 make 2, but 3", StringComparison.Ordinal));
         Assert.Contains(faults, fault => fault.EndsWith("The game raises UGT_SLEEP, but no quest answers it.", StringComparison.Ordinal));

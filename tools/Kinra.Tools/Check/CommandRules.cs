@@ -100,6 +100,9 @@ sealed partial class CommandRules(Catalogue catalogue, Tags tags)
             return $"\"{parts[0]}\" is no price: {PriceForm}.";
         if (takes == Takes.ItemPrice && parts.Length == 2 && !IsFactor(parts[1]))
             return $"\"{parts[1]}\" is no factor.";
+        if (takes == Takes.Withholding)
+            return Expect(parts is [var gross, var held] && (gross == "SHIFT" || IsNumber(gross))
+                && (held.EndsWith('%') ? IsNumber(held[..^1]) : IsNumber(held) && gross != "SHIFT"));
         if (takes == Takes.Job)
             return Expect(parts is [var place, var rate, var hours] && catalogue.Has("Location", place) && IsNumber(rate) && IsNumber(hours));
         if (takes == Takes.MoodBoost && parts.Length == 1 && !catalogue.Has("MoodBoost", value))

@@ -47,7 +47,7 @@ public sealed class Takes
     public static readonly Takes Payment = Required("payment ID");
     public static readonly Takes PaymentType = Required("payment type");
     public static readonly Takes ItemPrice = Required("ITEM[,FACTOR]");
-    public static readonly Takes Withholding = Required("GROSS,WITHHELD");
+    public static readonly Takes Withholding = Required("GROSS or SHIFT,WITHHELD or SHARE%");
     public static readonly Takes TaxRefund = Optional("SAVING or SHARE%");
     public static readonly Takes Price = Required("PRICE[,BUDGET CATEGORY[,BANK CATEGORY[,DESCRIPTION]]]");
     public static readonly Takes MoodBoost = Required("boost ID or MAGNITUDE,NAME,DURATION");

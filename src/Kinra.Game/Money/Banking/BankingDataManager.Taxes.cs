@@ -1,4 +1,5 @@
 using Kinra.Game.Core;
+using Kinra.Game.Story;
 
 namespace Kinra.Game.Money;
 
@@ -19,6 +20,20 @@ public sealed partial class BankingDataManager
     const string WagesTag = "WAGES";
     const string RefundTag = "TAX_REFUND";
     const string MonthsPayTag = "THISMONTHWORKINCOME";
+
+    /// <summary>
+    /// Reads "GROSS,HELD". The gross may be SHIFT, the pay of one shift of the job as it stands, so that cut hours or a
+    /// raise change what is held; what is held may be a share of the gross, as 10%, as a W-4 sets it.
+    /// </summary>
+    public void Withhold(string value)
+    {
+        var parts = value.SplitStringComma();
+        var gross = parts.Cell(0).ToID() == "SHIFT"
+            ? Scene.Find<WorkManager>()?.ShiftPay ?? 0
+            : parts.Cell(0).StringToFloat();
+        var held = parts.Cell(1);
+        Withhold(gross, held.EndsWith('%') ? gross.Times(held.TrimEnd('%').StringToFloat() / 100) : held.StringToFloat());
+    }
 
     /// <summary>
     /// Holds back an amount from a shift's gross pay. Payroll tax comes first; the rest is income tax withheld, which

@@ -23,9 +23,8 @@ static class BankCommands
         Command("SELLFUND", Takes.Nothing, "Sells the index fund at its value, FUND_VALUE, into checking.")
             .Does<BankingDataManager>(bank => bank.SellFund()),
         Command("WITHHOLD", Takes.Withholding,
-            "Holds an amount back from a shift's gross pay: payroll tax first, the rest as income tax withheld.")
-            .Does<BankingDataManager>((bank, value) => bank.Withhold(value.SplitStringComma().Cell(0).StringToFloat(),
-                value.SplitStringComma().Cell(1).StringToFloat())),
+            "Holds an amount or a share back from a gross pay, or from the job's shift (SHIFT): payroll tax first, the rest as income tax withheld.")
+            .Does<BankingDataManager>((bank, value) => bank.Withhold(value)),
         Getter("GETTAXREFUND", Takes.Nothing, "The income tax withheld less what the wages owe, as filed or as it stands.")
             .Gets<BankingDataManager>(bank => bank.TaxRefund.ToGroupedCents()),
         Command("FILETAXES", Takes.Nothing, "Files the tax return, which settles the refund.")

@@ -48,6 +48,9 @@ public sealed class WorkManager(IReadOnlyList<WorkPlaceNameContainer> workPlaceN
 
     public string ShopName { get; private set; } = "";
 
+    /// <summary>The gross pay of one shift of the job, as its hours and rate stand now.</summary>
+    public float ShiftPay => (Read(ShiftHourTag) * Read(HourlyRateTag)).RoundMoney();
+
     CampaignOverlord Game => Scene.Get<CampaignOverlord>();
 
     /// <summary>Takes the job of "PLACE,RATE,HOURS". The month's hours start again; unpaid wages stay.</summary>
@@ -89,7 +92,7 @@ public sealed class WorkManager(IReadOnlyList<WorkPlaceNameContainer> workPlaceN
         CumulativeWorkHour += ShiftHour;
         ThisMonthWorkHour += ShiftHour;
         SeasonalWorkHour += ShiftHour;
-        ThisMonthWorkIncome += ShiftHour * HourlyRate;
+        ThisMonthWorkIncome += ShiftPay;
 
         Write(ThisMonthWorkHourTag, ThisMonthWorkHour);
         Write(ThisMonthWorkIncomeTag, ThisMonthWorkIncome.ToCents());
