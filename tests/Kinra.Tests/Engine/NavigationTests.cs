@@ -71,6 +71,47 @@ public class NavigationTests
         Assert.Equal(1, Vector3.Transform(Vector3.UnitZ, agent.Object.LocalRotation).X, 0.001);
     }
 
+    [Fact]
+    public void AnAgentTellsItsFirstArrivalNoEarlierThanItsTwentiethFrameOfFollowingAndLaterOnesAtOnce()
+    {
+        using var test = new TestScene();
+        var agent = test.Scene.Add(new NavAgent(new PathFinder(NavMeshBuilder.Build(Field, [], Radius))) { Speed = 5 });
+        var arrivals = new List<int>();
+        var frame = 0;
+        agent.Arrived += () => arrivals.Add(frame);
+        agent.Warp(new(5, 0, 5));
+
+        // Standing and hidden frames are no frames of following.
+        for (; frame < 5; frame++)
+            test.Frame();
+        agent.SetDestination(new(5.5f, 0, 5));
+        agent.Object.Active = false;
+        for (; frame < 10; frame++)
+            test.Frame();
+        agent.Object.Active = true;
+        for (frame = 1; frame <= 30; frame++)
+            test.Frame();
+        Assert.Equal([20], arrivals);
+
+        // Within reach of its end, a longer walk is told arrived before the agent stands still.
+        (frame, arrivals) = (0, []);
+        agent.SetDestination(new(15, 0, 5));
+        while (arrivals.Count == 0)
+        {
+            frame++;
+            test.Frame();
+        }
+        Assert.True(agent.IsMoving);
+        Assert.Equal(15 - NavAgent.ArrivalDistance, agent.Object.Position.X, 0.1);
+
+        // Arrived once, the agent tells nothing more until it follows a destination again.
+        test.Wait(1);
+        agent.SetDestination(new(15.5f, 0, 5));
+        frame = -1;
+        test.Frame();
+        Assert.Equal([arrivals[0], -1], arrivals);
+    }
+
     static Vector2[] Box(float x, float y, float width, float depth) =>
         [new(x, y), new(x + width, y), new(x + width, y + depth), new(x, y + depth)];
 }

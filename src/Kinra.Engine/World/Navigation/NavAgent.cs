@@ -9,12 +9,26 @@ public sealed class NavAgent(PathFinder paths) : Component
     /// <summary>The share of the remaining turn that is made per engine second.</summary>
     const float TurnRate = 12;
 
+    /// <summary>How near the end of its path an agent counts as arrived, in world units.</summary>
+    public const float ArrivalDistance = 1;
+
+    /// <summary>
+    /// The frames of following a destination before the first arrival is told, so that an agent that has only
+    /// just been placed does not report its first destination reached before it has taken up its path.
+    /// </summary>
+    public const int DefaultCooldownTicks = 20;
+
     readonly List<Vector2> corners = [];
     int next;
     float yaw;
     float heading;
+    bool following;
+    int cooldownTicks = DefaultCooldownTicks;
 
-    /// <summary>Raised when the end of a path is reached.</summary>
+    /// <summary>
+    /// Raised once a destination is reached, late in the frame: within <see cref="ArrivalDistance"/> of the end of
+    /// its path, and never before the agent's <see cref="DefaultCooldownTicks"/>th frame of following one.
+    /// </summary>
     public event Action? Arrived;
 
     public NavMesh Mesh => paths.Mesh;
@@ -42,8 +56,12 @@ public sealed class NavAgent(PathFinder paths) : Component
     /// </summary>
     public void SetDestination(Vector3 position)
     {
-        if (IsActive && paths.Find(Position, position.OnGround(), corners))
+        if (!IsActive)
+            return;
+
+        if (paths.Find(Position, position.OnGround(), corners))
             next = 0;
+        following = true;
     }
 
     /// <summary>The point of the path that lies a distance ahead.</summary>
@@ -70,6 +88,21 @@ public sealed class NavAgent(PathFinder paths) : Component
             Turn();
     }
 
+    /// <summary>The counter is never set back, so only an agent's first destination waits for it.</summary>
+    protected internal override void OnLateUpdate()
+    {
+        if (!following)
+            return;
+
+        if (cooldownTicks > 0)
+            cooldownTicks--;
+        if (cooldownTicks > 0 || RemainingDistance > ArrivalDistance)
+            return;
+
+        following = false;
+        Arrived?.Invoke();
+    }
+
     void Walk(float stride)
     {
         var (position, towards) = Advance(stride);
@@ -77,8 +110,6 @@ public sealed class NavAgent(PathFinder paths) : Component
             Face(corners[towards] - position);
 
         (Object.LocalPosition, next) = (position.InWorld(), towards);
-        if (!IsMoving)
-            Arrived?.Invoke();
     }
 
     /// <summary>Where going on by a distance leads, and the index of the corner that then lies ahead.</summary>
