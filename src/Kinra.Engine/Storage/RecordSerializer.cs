@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Linq.Expressions;
 using System.Runtime.CompilerServices;
 using System.Text;
@@ -95,6 +96,17 @@ public sealed class RecordSerializer<T>(Func<T> create) where T : class
         foreach (var member in written)
             member.Copy(record, copy);
         return copy;
+    }
+
+    /// <summary>A new record read back from what this one writes, so that no list or record in it is shared.</summary>
+    public T? Clone(T? record)
+    {
+        var bytes = new ArrayBufferWriter<byte>();
+        var writer = new MessagePackWriter(bytes);
+        Write(ref writer, record);
+        writer.Flush();
+        var reader = new MessagePackReader(bytes.WrittenMemory);
+        return Read(ref reader);
     }
 
     // Saves are too rare for the runtime to optimise their loops by itself before one has stalled a frame.
