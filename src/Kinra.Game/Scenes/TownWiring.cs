@@ -46,7 +46,7 @@ static class TownWiring
         var camera = scene.Add(new Camera());
         var cameras = scene.Add(new CameraFollowLock(camera, player));
         var pointer = scene.Add(new NavigationPointer(camera, player));
-        scene.Add(new CameraBound(cameras.FreeLook, TownLayout.Of(scene.App).Bounds));
+        scene.Add(new CameraBound(cameras, TownLayout.Of(scene.App).Bounds));
         scene.Add(new FollowButton(cameras));
         scene.Add(new TownTargets(camera, pointer));
 

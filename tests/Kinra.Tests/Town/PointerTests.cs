@@ -63,6 +63,43 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void EachLockOfTheCameraHoldsItUntilItsUnlockAndFindMeStillBringsItBack()
+    {
+        var bound = town.Scene.Get<CameraBound>();
+        var (focus, away) = (town.Camera.Focus, Middle + new Vector2(-60, 90));
+
+        bound.LockCamera(true);
+        bound.LockCamera(true);
+        bound.LockCamera(false);
+        Drag(Middle, away);
+        town.Wait(1);
+        Assert.Equal((1, true, focus), (bound.LockCount, Cameras.CameraFollow, town.Camera.Focus));
+
+        // Unlocked, a drag looks round; locked again, the look round stays as it is until "Find me".
+        bound.LockCamera(false);
+        Drag(Middle, away);
+        var looked = town.Camera.Focus;
+        Assert.NotEqual(focus, looked);
+        bound.LockCamera(true);
+        Drag(away, Middle);
+        town.Wait(1);
+        Assert.Equal((false, looked), (Cameras.CameraFollow, town.Camera.Focus));
+        Cameras.PressFollow();
+        town.Wait(1);
+        Assert.Equal((true, focus), (Cameras.CameraFollow, town.Camera.Focus));
+
+        // Unlocks beyond the locks count for nothing: the next lock holds the camera again.
+        bound.LockCamera(false);
+        bound.LockCamera(false);
+        Drag(Middle, away);
+        Assert.Equal((0, false), (bound.LockCount, Cameras.CameraFollow));
+        Cameras.PressFollow();
+        bound.LockCamera(true);
+        Drag(Middle, away);
+        Assert.True(Cameras.CameraFollow);
+    }
+
+    [Fact]
     public void APinchAndTheWheelZoomWithinLimitsAndAreNoTaps()
     {
         town.Post(

@@ -30,6 +30,9 @@ public sealed class CameraFollowLock(Camera camera, PlayerController player) : C
 
     public bool CameraFollow => playerView.Priority == Following;
 
+    /// <summary>Whether a drag slides the town along; <see cref="CameraBound.LockCamera"/> sets it.</summary>
+    public bool DragEnabled { get; set; } = true;
+
     /// <summary>Half the picture's height, in world units, whichever way the camera looks.</summary>
     public float Size
     {
@@ -50,7 +53,7 @@ public sealed class CameraFollowLock(Camera camera, PlayerController player) : C
     /// <summary>Slides the town along under a pointer. Free look starts from the picture as it is.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {
-        if (focusView.Priority == Focusing)
+        if (!DragEnabled || focusView.Priority == Focusing)
             return;
 
         if (CameraFollow || Brain.IsBlending)
