@@ -23,6 +23,7 @@ public sealed class LookUpTests : IDisposable
             ,ID,Campaigns,Image,Categories,Budget,Name,Description,Price,Conditions,Consequences
             ,sofa,1,,home,home,SOFA_NAME,,100,,
             ,sofa,1,,,home,Red sofa,,NA,,
+            ,towel,1,,"bath,home",home,Towel,,8,,
             """);
         test = TestGame.Bare(
             (scene, _, boot) =>
@@ -52,6 +53,31 @@ public sealed class LookUpTests : IDisposable
         Assert.Equal("Sofá", items.FindItemName("sofa"));
         Assert.Equal(100, items.FindItemWithName("Sofá")?.ItemMSRP);
         Assert.Null(items.FindItemWithID("bed"));
+    }
+
+    [Fact]
+    public void EachSearchListsWhatItFoundForTheNext()
+    {
+        var items = test.Scene.Get<ItemDB>();
+        var searches = new (Action Search, string[] Listed)[]
+        {
+            (() => items.FindItemWithID("SOFA"), ["SOFA_NAME", "Red sofa"]),
+            (() => Assert.Null(items.FindItemWithID("bed")), ["SOFA_NAME", "Red sofa"]),
+            (() => items.FindItemName("towel"), ["SOFA_NAME", "Red sofa"]),
+            (() => items.FindItemRadediCategory("towel"), ["Towel"]),
+            (() => items.FindItemWithTag(["home", "BATH"]), ["SOFA_NAME", "Towel", "Towel"]),
+            (() => items.FindItemWithTag("bath"), ["SOFA_NAME", "Towel", "Towel", "Towel"]),
+            (() => items.FindItemWithName("Sofá"), ["SOFA_NAME"]),
+            (() => items.FindItemWithTag([]), []),
+            (() => items.FindItemCategory("sofa"), ["SOFA_NAME", "Red sofa"]),
+            (() => items.FindItemWithName("Chair"), []),
+        };
+
+        foreach (var (search, listed) in searches)
+        {
+            search();
+            Assert.Equal(listed, items.CurrentItemList.Select(item => item.ItemName));
+        }
     }
 
     public void Dispose() => test.Dispose();
