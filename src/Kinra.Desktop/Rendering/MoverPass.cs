@@ -13,7 +13,7 @@ sealed class MoverPass(Gpu gpu, SKSizeI size, Detail detail) : IDisposable
 
     const int Joints = MeshRenderer.JointCount;
 
-    readonly RenderTarget target = new(gpu.Gl, size, multisampled: detail.SmoothsMovers);
+    readonly RenderTarget target = Target(gpu, size, detail);
     readonly CellMask mask = new(gpu, size);
     readonly List<(MeshRenderer Renderer, MeshBuffers Buffers)> movers = [];
     Matrix4x4[] poses = [];
@@ -98,6 +98,20 @@ sealed class MoverPass(Gpu gpu, SKSizeI size, Detail detail) : IDisposable
     {
         target.Dispose();
         mask.Dispose();
+    }
+
+    /// <summary>
+    /// Smoothed, what moves is drawn at twice the view's width and height, and each pixel shown is the mean of four.
+    /// The software driver draws a picture of four samples a pixel far more slowly than one four times the size.
+    /// </summary>
+    static RenderTarget Target(Gpu gpu, SKSizeI size, Detail detail)
+    {
+        if (!detail.SmoothsMovers)
+            return new RenderTarget(gpu.Gl, size);
+
+        var target = new RenderTarget(gpu.Gl, new SKSizeI(size.Width * 2, size.Height * 2));
+        target.Colors.Filter(GLEnum.Linear);
+        return target;
     }
 
     /// <summary>Answers whether any of the mover is in view.</summary>
