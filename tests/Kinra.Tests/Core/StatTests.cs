@@ -57,12 +57,23 @@ public class StatTests : CoreGame
     }
 
     [Theory]
-    [InlineData(true, "170")]
-    [InlineData(false, "100")]
-    public void A_rise_leaves_its_rule_to_the_coins_if_there_are_any(bool hasCoins, string mood)
+    [InlineData(true, "PMOODLOW")]
+    [InlineData(false, "UGT_PMOODRECOVERED")]
+    public void A_rise_leaves_its_rule_to_the_coins_if_there_are_any_but_never_passes_the_top(bool hasCoins, string tags)
     {
         Neighbours.HasCoins = hasCoins;
-        Do("APM:120");
+        Do("FPM:15; RTAG:UGT_PMOODLOW; APM:120");
+        Assert.Equal(("100", tags), (Ask("GETPMOOD"), TagNames));
+    }
+
+    [Theory]
+    // A worry that runs out gives its mood back without coins; a fall before a rise's coins arrive counts from 100.
+    [InlineData("FPM:98; EPM:5", "100")]
+    [InlineData("FPM:98; APM:5; APM:-4", "96")]
+    public void The_mood_shown_stays_within_its_range_while_coins_are_on_their_way(string commands, string mood)
+    {
+        Neighbours.HasCoins = true;
+        Do(commands);
         Assert.Equal(mood, Ask("GETPMOOD"));
     }
 

@@ -12,7 +12,8 @@ public partial class YearTests
     private static partial Regex WeekLine();
 
     /// <param name="Scores">The credit score of each week that had one.</param>
-    sealed record Year(int Week, decimal Money, decimal Debt, int FinLit, int PMood, int Credit, int[] Scores, bool Ended, bool GoodName)
+    /// <param name="Moods">The mood of each week, as the player saw it.</param>
+    sealed record Year(int Week, decimal Money, decimal Debt, int FinLit, int PMood, int Credit, int[] Scores, int[] Moods, bool Ended, bool GoodName)
     {
         public override string ToString() =>
             $"week {Week}: money {Money}, debt {Debt}, literacy {FinLit}, mood {PMood}, credit {Credit}, ended {Ended}";
@@ -32,6 +33,7 @@ public partial class YearTests
             .Select(score => int.Parse(score, CultureInfo.InvariantCulture)).ToArray();
         return new Year(int.Parse(last.Groups["week"].Value, CultureInfo.InvariantCulture), Figure("money"), Figure("debt"),
             (int)Figure("finlit"), (int)Figure("pmood"), scores.LastOrDefault(), scores,
+            [.. weeks.Select(week => int.Parse(week.Groups["pmood"].Value, CultureInfo.InvariantCulture))],
             game.Scene.Send("CTAG", "THE_END") == "TRUE", game.Scene.Send("CTAG", "GOOD_NAME") == "TRUE");
     }
 
@@ -50,5 +52,6 @@ public partial class YearTests
         Assert.True(careful.Credit > careless.Credit, $"{careful} against {careless}");
         Assert.True(careful.GoodName, $"The careful player's credit score went {string.Join(' ', careful.Scores)}.");
         Assert.All(years.Values, year => Assert.All(year.Scores, score => Assert.InRange(score, 300, 850)));
+        Assert.All(years.Values, year => Assert.All(year.Moods, mood => Assert.InRange(mood, 0, Stats.MaxPMood)));
     }
 }

@@ -52,13 +52,17 @@ public sealed class Stats(CampaignOverlord game)
         UpdateDebt();
     }
 
+    /// <summary>
+    /// A rise is held within the range at once, and its coins bring only the rule's events: what the player sees never
+    /// passes the top, and a fall before they arrive counts from what the player has.
+    /// </summary>
     /// <param name="expire">A boost has run out, which earns no coins even where the mood rises.</param>
     public void ChangePMood(int amount, bool expire = false)
     {
         if (amount == 0)
             return;
 
-        Player.PMood = Sum(PMood, amount);
+        Player.PMood = Math.Min(Sum(PMood, amount), MaxPMood);
         if (amount < 0)
             ShowNumber("PMood", amount);
         if (amount < 0 || expire || !SendCoins("PMoodCoin", amount))
