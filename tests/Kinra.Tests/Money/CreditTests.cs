@@ -177,6 +177,64 @@ public class CreditTests
         game.Play("see Credit score 650, on a scale of 300 to 850");
     }
 
+    [Theory]
+    // A $500 car, $150 down, then $200, $200 and $50 every four weeks, the first on the day: $350 lent, one instalment
+    // paid. The plan as taken lies beside the loan in the save, so the rate is rebuilt: 350 = 200 + 200x + 50x², with
+    // x = 1 / (1 + r), gives x = √7 − 2, r = 54.86% a period, 713.2% a year; the payoff is 200 + 50x = $232.29.
+    [InlineData(0.2f, "713.2%", 232.29f)]
+    // A plan whose figures are not the loan's own tells nothing: no rate is stated, and the loan is owed in full.
+    [InlineData(0.1f, null, 250f)]
+    [InlineData(null, null, 250f)]
+    public void ALoanSavedBeforeTheSumLentWasKeptStatesNoFalseRate(float? planInterest, string? apr, float payoff)
+    {
+        using var game = MoneyGame.Start();
+        var saved = new OldFinancing(planInterest is { } interest
+            ? [new FinancingContainer { FinancingID = "CARLOAN", Type = "Car", Terms = 3, Interest = interest, DownPayment = 150 }]
+            : []);
+        SaveFile.ReadInto(game.Scene.Get<FinancingSystem>(), SaveFile.ToBytes(saved));
+
+        var loan = Assert.Single(game.Loans);
+        Assert.Equal((apr, payoff), (loan.Apr is { } rate ? Apr.Text(rate) : null, loan.Payoff));
+    }
+
+    /// <summary>A loans file as the game wrote it before it kept the sum lent and the number of instalments.</summary>
+    sealed class OldFinancing(List<FinancingContainer> plans) : ISavable
+    {
+        static readonly RecordSerializer<OldLoan> Loan = new RecordSerializer<OldLoan>(() => new())
+            .Property("PaymentID", loan => loan.PaymentID)
+            .Property("Type", loan => loan.Type)
+            .Property("ItemID", loan => loan.ItemID)
+            .Property("PaymentRecurring", loan => loan.PaymentRecurring)
+            .Property("PaymentCount", loan => loan.PaymentCount)
+            .Property("Principal", loan => loan.Principal)
+            .Property("MonthlyPayment", loan => loan.MonthlyPayment)
+            .Property("RemainingAmount", loan => loan.RemainingAmount)
+            .Property("PlanActive", loan => loan.PlanActive)
+            .Property("PaymentSoFar", loan => loan.PaymentSoFar);
+
+        public void OnWrite(SaveWriter writer)
+        {
+            writer.WriteProperty("FinancingContainers", plans, FinancingContainer.Serializer);
+            writer.WriteProperty("PaymentContainers", [new OldLoan()], Loan);
+        }
+
+        public void OnRead(SaveReader reader) { }
+    }
+
+    sealed record OldLoan
+    {
+        public string PaymentID { get; init; } = "CARLOAN_86400";
+        public string Type { get; init; } = "Car";
+        public string ItemID { get; init; } = "CAR01";
+        public string PaymentRecurring { get; init; } = "4W";
+        public int PaymentCount { get; init; } = 2;
+        public float Principal { get; init; } = 500;
+        public float MonthlyPayment { get; init; } = 200;
+        public float RemainingAmount { get; init; } = 250;
+        public bool PlanActive { get; init; } = true;
+        public float PaymentSoFar { get; init; } = 350;
+    }
+
     static TestScene Start(out BankingDataManager bank)
     {
         var test = TestGame.Bare(

@@ -134,6 +134,8 @@ public sealed partial class FinancingSystem(CampaignOverlord game, BankingDataMa
     {
         plansTaken = reader.ReadProperty("FinancingContainers", plansTaken, FinancingContainer.Serializer);
         loans = reader.ReadProperty("PaymentContainers", loans, PaymentContainer.Serializer);
+        for (var index = 0; index < loans.Count; index++)
+            loans[index].Mend(plansTaken.ElementAtOrDefault(index));
     }
 
     (FinancingContainer Plan, ItemContainer Item)? FindOffer(string planID)

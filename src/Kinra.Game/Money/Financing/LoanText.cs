@@ -9,8 +9,8 @@ static class LoanText
     public static string Terms(PaymentContainer loan)
     {
         var (count, toCome) = loan.InstalmentsToCome();
-        return $"With {Instalments(count)} to come, you pay {loan.PaymentSoFar.AddMoney(toCome).Dollars()} in all: "
-            + $"an APR of {Apr.Text(loan.Apr)}.";
+        var total = $"With {Instalments(count)} to come, you pay {loan.PaymentSoFar.AddMoney(toCome).Dollars()} in all";
+        return loan.Apr is { } rate ? $"{total}: an APR of {Apr.Text(rate)}." : total + ".";
     }
 
     /// <summary>Where the instalment that is due leaves a loan.</summary>

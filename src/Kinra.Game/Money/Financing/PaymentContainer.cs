@@ -50,10 +50,10 @@ public sealed class PaymentContainer
     public float PaymentSoFar { get; private set; }
 
     /// <summary>The price less the down payment: what the lender lent. 0 in a loan saved before it was kept.</summary>
-    public float Lent { get; private init; }
+    public float Lent { get; private set; }
 
     /// <summary>The number of instalments that the loan began with.</summary>
-    public int Instalments { get; private init; }
+    public int Instalments { get; private set; }
 
     /// <summary>The instalments missed since the last one paid. They are still owed, and asked for with the next.</summary>
     public int Missed { get; private set; }
@@ -63,9 +63,14 @@ public sealed class PaymentContainer
 
     public double WeeksApart => PaymentRecurring.TimeToSecond() / SecondsInWeek;
 
-    /// <summary>The yearly rate that the instalments come to, as the law asks a lender to state it.</summary>
-    public double Apr => Money.Apr.Of(Lent, MonthlyPayment, Instalments, WeeksApart, firstDueNow: true,
-        total: RemainingAmount.AddMoney(PaymentSoFar).SubtractMoney(Principal.SubtractMoney(Lent)));
+    /// <summary>
+    /// The yearly rate that the instalments come to, as the law asks a lender to state it. None where the sum lent is
+    /// not known, since a rate of 0 would be a false one.
+    /// </summary>
+    public double? Apr => Lent > 0 && Instalments > 0
+        ? Money.Apr.Of(Lent, MonthlyPayment, Instalments, WeeksApart, firstDueNow: true,
+            total: RemainingAmount.AddMoney(PaymentSoFar).SubtractMoney(Principal.SubtractMoney(Lent)))
+        : null;
 
     /// <summary>
     /// What paying the loan off today takes: what is past due, and the rest of the instalments less the interest not
@@ -76,10 +81,10 @@ public sealed class PaymentContainer
         get
         {
             var (count, toCome) = InstalmentsToCome();
-            if (Lent <= 0 || Instalments <= 0 || count <= Missed)
+            if (Apr is not { } rate || count <= Missed)
                 return toCome;
             var pastDue = MonthlyPayment.Times(Missed);
-            var later = (float)Money.Apr.Payoff(Apr, MonthlyPayment, count - Missed, WeeksApart,
+            var later = (float)Money.Apr.Payoff(rate, MonthlyPayment, count - Missed, WeeksApart,
                 last: toCome - MonthlyPayment.Times(count - 1));
             return Math.Min(toCome, pastDue.AddMoney(later.RoundMoney()));
         }
@@ -106,6 +111,19 @@ public sealed class PaymentContainer
             Lent = price.SubtractMoney(plan.DownPayment.RoundMoney()),
             Instalments = (int)plan.Terms,
         };
+    }
+
+    /// <summary>
+    /// A loan saved before the sum lent was kept takes it from its plan as taken, which the save keeps beside it, where
+    /// that plan's figures are the loan's own: its ID, its price with interest, and no more instalments than it had.
+    /// </summary>
+    public void Mend(FinancingContainer? plan)
+    {
+        if (Lent > 0 || plan is null || !PaymentID.StartsWith(plan.FinancingID + "_", StringComparison.OrdinalIgnoreCase)
+            || Principal.AddMoney(Principal.Times(plan.Interest)) != RemainingAmount.AddMoney(PaymentSoFar)
+            || PaymentCount > plan.Terms || plan.DownPayment >= Principal)
+            return;
+        (Lent, Instalments) = (Principal.SubtractMoney(plan.DownPayment.RoundMoney()), (int)plan.Terms);
     }
 
     /// <summary>Counts the instalment that is due as paid, with those missed before it.</summary>
