@@ -31,6 +31,14 @@ public sealed class ProtocolTests
         // An answer that could not be built is never sent, so it can never be acknowledged.
         requests.CountLost();
         Assert.False(requests.CheckAllRequestArrived());
+
+        // So is data that is no JSON object, which counts as lost in the same way.
+        foreach (var data in (string[])["{no JSON", "[1]"])
+        {
+            var strict = new ImportantRequestSystem((_, _) => throw new InvalidOperationException("Nothing may be sent."));
+            strict.Emit("gameEvent", data);
+            Assert.False(strict.CheckAllRequestArrived());
+        }
     }
 
     [Fact]

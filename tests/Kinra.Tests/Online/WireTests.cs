@@ -70,14 +70,7 @@ public sealed class WireTests
         // A refused code, for the server's error.
         using (var stranger = new Session(new PlaytestOptions { RealTime = true, Settings = [$"CompetitionUrl={server.Address}"] }))
             stranger.Play("scene Login\ntap Code\ntype WRONG\ntap Confirm\nsee That code was not recognised.");
-        using var player = new Session(new PlaytestOptions
-        {
-            RealTime = true,
-            Settings = [$"CompetitionUrl={server.Address}", "TimeServers=127.0.0.1:9"],
-        });
-        player.Play($"scene Login\ntap Code\ntype {Code}\ntap Confirm");
-        Assert.True(player.WaitUntil(() => player.Scene.Find<CompetitionManager>()?.Stage == CompetitionStage.WaitingRoom),
-            string.Join('\n', server.Refused()));
+        using var player = Join(server);
         var bridge = CompetitionModeWrapper.Of(player.App);
         var manager = player.Scene.Get<CompetitionManager>();
 
@@ -149,6 +142,51 @@ public sealed class WireTests
             Received(server, "gameEvent")[0]!["data"]!.ToJsonString());
     }
 
+    [NeedsProgram("node")]
+    public void ARejoinAfterACutSendsTheUnacknowledgedAnswerAgainAndItCountsOnce()
+    {
+        using var server = new RoomServer(new JsonObject { ["durationSeconds"] = 600 }, Code);
+        using var player = Join(server);
+        var bridge = CompetitionModeWrapper.Of(player.App);
+        var system = bridge.System;
+        var manager = player.Scene.Get<CompetitionManager>();
+
+        server.Acknowledge(false);
+        player.Play("see Text of Q1\ntap Right");
+        Assert.True(player.WaitUntil(() => Received(server, "gameEvent").Count == 1));
+        server.Cut();
+        system.RejoinRoom();
+        server.Acknowledge(true);
+        Assert.True(player.WaitUntil(() => bridge.GetScoreSubmissionSuccessful() && manager.CompetitionScore == 3, 30));
+        var answers = Received(server, "gameEvent");
+        Assert.True(answers.Count > 1);
+        Assert.All(answers, again => Assert.Equal(answers[0]!.ToJsonString(), again!.ToJsonString()));
+        Assert.Equal((3, 1), ((int)server.Seat(Code)["score"]!, server.Seat(Code)["answers"]!.AsObject().Count));
+        Assert.True(system.KeepsConnection);
+
+        // A rejoin drops a connection that is up as well, and asks for the room again on the new one.
+        var (joins, rooms) = (Received(server, "connect").Count, Received(server, "requestRoomData").Count);
+        system.RejoinRoom();
+        Assert.True(player.WaitUntil(() => Received(server, "requestRoomData").Count == rooms + 1 && system.IsConnected));
+        Assert.Equal(joins + 1, Received(server, "connect").Count);
+
+        // A reliable request of any event takes an ID of its own; a plain game request goes once, with none, and so
+        // the server takes it for no answer.
+        system.EmitImportant("gameEvent", """{"eventName": "answer", "data": {"questID": "Q2", "optionID": "1"}}""");
+        system.EmitGameRequest("answer", """{"questID": "Q3", "optionID": "0"}""");
+        system.EmitGameRequest("answer", "{no JSON");
+        Assert.True(player.WaitUntil(() => bridge.GetScoreSubmissionSuccessful() && manager.CompetitionScore == 5));
+        Assert.True(player.WaitUntil(() => server.Refused().Any()));
+        player.Wait(1);
+        var plain = Assert.Single(server.Traffic()["refused"]!.AsArray());
+        var expected = JsonNode.Parse("""
+            {"event": "gameEvent", "args": [{"eventName": "answer", "data": {"questID": "Q3", "optionID": "0"}}]}
+            """);
+        Assert.True(JsonNode.DeepEquals(expected, plain), plain!.ToJsonString());
+        Assert.Equal((5, 2), ((int)server.Seat(Code)["score"]!, server.Seat(Code)["answers"]!.AsObject().Count));
+        Assert.Contains(player.App.Host.Log.Recent, entry => entry.Message.Contains("its data is no JSON"));
+    }
+
     /// <summary>The room server is as strict as the table, so that a game that sends anything else fails its tests.</summary>
     [NeedsProgramTheory("node")]
     [InlineData("token", "requestRoomData", """{"versionNumber": "1.0.0"}""", false)]
@@ -206,6 +244,28 @@ public sealed class WireTests
         var failure = Record.Exception(() => Match(JsonNode.Parse(pattern), JsonNode.Parse(args), "event"));
 
         Assert.Equal(fits, failure is null);
+    }
+
+    /// <summary>A real game in real time, in the waiting room of the server's room.</summary>
+    static Session Join(RoomServer server)
+    {
+        var player = new Session(new PlaytestOptions
+        {
+            RealTime = true,
+            Settings = [$"CompetitionUrl={server.Address}", "TimeServers=127.0.0.1:9"],
+        });
+        try
+        {
+            player.Play($"scene Login\ntap Code\ntype {Code}\ntap Confirm");
+            Assert.True(player.WaitUntil(() => player.Scene.Find<CompetitionManager>()?.Stage == CompetitionStage.WaitingRoom),
+                string.Join('\n', server.Refused()));
+            return player;
+        }
+        catch
+        {
+            player.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Fails on the first field that is missing, more, or of another kind or value than the pattern's.</summary>

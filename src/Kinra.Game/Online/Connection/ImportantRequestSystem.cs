@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Kinra.Game.Online;
@@ -14,7 +15,7 @@ public sealed class ImportantRequestSystem(Func<string, string, bool> emit)
     /// <summary>Stores the request and sends it once. Data that is no JSON object is dropped, and counted as lost.</summary>
     public void Emit(string eventName, string data)
     {
-        if (JsonNode.Parse(data) is not JsonObject body)
+        if (Parse(data) is not JsonObject body)
         {
             lost++;
             return;
@@ -41,6 +42,18 @@ public sealed class ImportantRequestSystem(Func<string, string, bool> emit)
     {
         foreach (var request in inOrder.Where(request => !request.Arrived).ToList())
             emit(request.EventName, request.Data);
+    }
+
+    static JsonNode? Parse(string data)
+    {
+        try
+        {
+            return JsonNode.Parse(data);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     /// <summary>An answer that was never queued can never arrive, so it keeps this false.</summary>

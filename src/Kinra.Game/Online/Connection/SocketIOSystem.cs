@@ -113,25 +113,60 @@ public sealed class SocketIOSystem : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Drops the connection and joins the last room again with its code. The room is kept up as much as it was, and
+    /// the requests that it has not acknowledged go again, with their own IDs, once the connection is back.
+    /// </summary>
+    public void RejoinRoom()
+    {
+        if (LastInvitationCode == "")
+            return;
+
+        var keeps = KeepsConnection;
+        KillConnection();
+        SendJoinRoomRequest(LastInvitationCode);
+        KeepsConnection = keeps;
+    }
+
+    /// <summary>Sends {"eventName", "data"} once as a "gameEvent", with no ID, so that nothing makes it go again.</summary>
+    public void EmitGameRequest(string eventName, string data)
+    {
+        if (GameRequest(eventName, data) is { } request)
+            Emit("gameEvent", request);
+    }
+
     /// <summary>Sends {"eventName", "data"} as a "gameEvent" that goes again until it is acknowledged.</summary>
     public void EmitImportantGameRequest(string eventName, string data)
     {
-        try
-        {
-            var body = new Dictionary<string, object?> { ["eventName"] = eventName, ["data"] = JsonDocument.Parse(data).RootElement };
-            ImportantRequestSystem.Emit("gameEvent", JsonSerializer.Serialize(body));
-        }
-        catch (JsonException)
-        {
+        if (GameRequest(eventName, data) is { } request)
+            EmitImportant("gameEvent", request);
+        else
             ImportantRequestSystem.CountLost();
-            app.Log.Warn($"A {eventName} request was not sent: its data is no JSON.");
-        }
     }
+
+    /// <summary>Sends the event with an ID of its own, and again until the server acknowledges that ID.</summary>
+    /// <param name="data">A JSON object, which takes the ID beside its own fields.</param>
+    public void EmitImportant(string eventName, string data) => ImportantRequestSystem.Emit(eventName, data);
 
     public void Dispose()
     {
         KeepsConnection = false;
         Close();
+    }
+
+    /// <summary>The text of {"eventName", "data"}; null, with a warning, when the data is no JSON.</summary>
+    string? GameRequest(string eventName, string data)
+    {
+        try
+        {
+            var body = new Dictionary<string, object?> { ["eventName"] = eventName, ["data"] = JsonDocument.Parse(data).RootElement };
+            return JsonSerializer.Serialize(body);
+        }
+        catch (JsonException)
+        {
+            app.Log.Warn($"A {eventName} request was not sent: its data is no JSON.");
+            return null;
+        }
     }
 
     void Open()

@@ -142,8 +142,8 @@ public sealed class CompetitionModeWrapper
                 return;
 
             handler.IsRegistered = false;
-            System.SendJoinRoomRequest(System.LastInvitationCode);
             System.KeepsConnection = keeps;
+            System.RejoinRoom();
         });
     }
 
