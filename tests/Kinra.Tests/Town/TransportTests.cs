@@ -29,6 +29,19 @@ public sealed class TransportTests : IDisposable
     }
 
     [Theory]
+    [InlineData("CASHMERE_SCARF", "", false)]
+    [InlineData("CAR01-W", "CAR01", true)]
+    public void AGiftThatAnOlderGameTookForACarIsNoCarOnceLoadedAndARealCarStays(string bought, string car, bool kept)
+    {
+        town.Do($"BUYCAR:{bought}; ATAG:HasCarPayment; SETTAGVALUE:CarValue,120");
+
+        town.Scene.Get<CarManager>().Initiation();
+
+        Assert.Equal((car, !kept, kept, kept), (town.Tag("Car_Yes"), town.Has("Car_No"), town.Has("HasCarPayment"), town.Has("CarValue")));
+        Assert.Equal(kept ? car : null, town.Scene.Get<CarManager>().CurrentCar?.CarID);
+    }
+
+    [Theory]
     [InlineData("FORCETRANSPORT:BIKE", "BIKE", "WALK")]
     [InlineData("UNLOCKTRANSPORT:ROCKET", "WALK", "WALK")]
     [InlineData("UNLOCKTRANSPORT:SCOOTER; UNLOCKTRANSPORT:BOARD; LOCKTRANSPORT:BOARD", "WALK", "WALK, SCOOTER")]

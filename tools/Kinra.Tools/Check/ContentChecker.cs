@@ -148,7 +148,10 @@ sealed class ContentChecker(Resources content)
         .Where(row => row.Cell(1) != "" && !row.Cell(8).TryReadPrice(out _))
         .Select(row => new Fault(row.File, row.Line, 8, $"\"{row.Cell(8)}\" is no price: {CommandRules.PriceForm}."));
 
-    /// <summary>A loan's installments add up to the price with its interest, less the down payment.</summary>
+    /// <summary>
+    /// A loan's installments add up to the price with its interest, less the down payment, and only a car's loan is
+    /// for an item whose ID holds CAR.
+    /// </summary>
     IEnumerable<Fault> Loans()
     {
         var prices = catalogue.Rows("ItemDatabase").GroupBy(row => row.Cell(1).ToID())
@@ -161,6 +164,12 @@ sealed class ContentChecker(Resources content)
                 yield return new Fault(plan.File, plan.Line, 7, $"There is no item {plan.Cell(7)}.");
                 continue;
             }
+            // The game hands over a car for any plan whose item's ID holds CAR, so that word belongs to cars alone.
+            var (isCar, forCar) = (plan.Cell(1).ToID() == "CAR", plan.Cell(7).ToID().Contains("CAR", StringComparison.Ordinal));
+            if (isCar != forCar)
+                yield return new Fault(plan.File, plan.Line, 7, isCar
+                    ? $"The plan is for a car, but its item {plan.Cell(7)} does not hold CAR, so no car would be handed over."
+                    : $"The item {plan.Cell(7)} holds CAR, so taking the plan would hand over a car: only a car's ID may hold CAR.");
             var owed = price * (1 + interest) - down;
             if (Math.Abs(terms * installment - owed) >= 0.005m)
                 yield return new Fault(plan.File, plan.Line, 4, string.Create(CultureInfo.InvariantCulture,

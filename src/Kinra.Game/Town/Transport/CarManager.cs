@@ -25,7 +25,16 @@ public sealed class CarManager(CarDB catalogue) : Component, ISavable
 
     public string CurrentCarColor { get; private set; } = "";
 
-    public void Initiation() => Scene.Find<SaveLoadManager>()?.Load(FileName, this);
+    public void Initiation()
+    {
+        Scene.Find<SaveLoadManager>()?.Load(FileName, this);
+        // An older game handed a financed gift over as a car, since its ID held CAR. It was never one.
+        if (CurrentCar?.CarID is { } id && !catalogue.Cars.Keys.Any(car => car.SoftEqual(id)))
+        {
+            CurrentCar = null;
+            Forget();
+        }
+    }
 
     public void BuyCar(string itemID)
     {
@@ -60,6 +69,15 @@ public sealed class CarManager(CarDB catalogue) : Component, ISavable
         else if (left < 0)
             Scene.Send("ADDDEBT", (-left).ToCents());
 
+        Forget();
+        if (sold?.CarID is { } soldID)
+            Scene.Send("LOCKTRANSPORT", soldID);
+        Scene.Send("SWITCHTOWALK");
+    }
+
+    /// <summary>Tells the story that the player has no car, and none to pay for.</summary>
+    void Forget()
+    {
         Scene.Send("RTAG", "Car_Yes");
         Scene.Send("ATAG", "Car_No");
         Scene.Send("RTAG", "CarWarranty_Yes");
@@ -67,9 +85,6 @@ public sealed class CarManager(CarDB catalogue) : Component, ISavable
         Scene.Send("RTAG", "HasCarPayment");
         Scene.Send("RTAG", "CarValue");
         HasCar = false;
-        if (sold?.CarID is { } soldID)
-            Scene.Send("LOCKTRANSPORT", soldID);
-        Scene.Send("SWITCHTOWALK");
     }
 
     /// <summary>A colour that the catalogue lacks changes nothing.</summary>
