@@ -35,11 +35,20 @@ public sealed partial class SaveLoadManager(IReadOnlyList<SaveStep> steps) : Com
 
     bool IsOutsideStory => Overlord?.Mode is GameMode.Lesson or GameMode.Competition;
 
-    /// <summary>Settles whose game this is, before any manager looks for its file.</summary>
+    /// <summary>
+    /// Settles whose game this is, before any manager looks for its file, and makes room for its running save. A
+    /// lesson or a competition has yet to choose its campaign, whose folder it then clears.
+    /// </summary>
     public void StartGame()
     {
         if (Overlord is { S3BetaMode: true })
             Tree.CurrentUserID = BetaUserID;
+        if (IsOutsideStory)
+            return;
+
+        var running = Tree.RunningFolder;
+        if (ChangeNow(running, () => App.Files.CreateFolder(running)))
+            Register(running);
     }
 
     /// <summary>Called once every manager is up: an earlier save would replace a game by half of one.</summary>
@@ -134,6 +143,7 @@ public sealed partial class SaveLoadManager(IReadOnlyList<SaveStep> steps) : Com
             foreach (var folder in App.Files.FolderNames(user))
                 App.Files.Discard($"{user}/{folder}");
         });
+        Reindex(user);
     }
 
     /// <summary>Deletes the current user's folder with all its saves.</summary>
@@ -144,7 +154,14 @@ public sealed partial class SaveLoadManager(IReadOnlyList<SaveStep> steps) : Com
         FinishSaves();
         if (!App.Files.FolderExists(user))
             throw new DirectoryNotFoundException($"There is no folder \"{user}\".");
-        App.Files.Discard(user);
+        try
+        {
+            App.Files.Discard(user);
+        }
+        finally
+        {
+            Reindex(user);
+        }
     }
 
     /// <summary>Deletes the folder of a campaign or of one save, and refuses any other path.</summary>
@@ -163,6 +180,7 @@ public sealed partial class SaveLoadManager(IReadOnlyList<SaveStep> steps) : Com
             App.Preferences.Remove("PlayerPortraitID");
         else
             Tree.HasUntoldFailure = true;
+        Reindex(folder);
     }
 
     /// <summary>

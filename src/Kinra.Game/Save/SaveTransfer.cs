@@ -34,7 +34,7 @@ public sealed class SaveTransfer(SaveLoadManager saves)
     {
         App.Log.Info("[Save Load] Finding Latest Save Game User...");
         var (latestUser, latestStamp) = (default(string), 0L);
-        foreach (var user in IDsIn(SaveTree.Root))
+        foreach (var user in Tree.IDsIn(SaveTree.Root))
         {
             App.Log.Info("[Save Load] Reading user save: " + user);
             foreach (var campaign in CampaignsOf(user))
@@ -54,7 +54,10 @@ public sealed class SaveTransfer(SaveLoadManager saves)
     {
         var (source, target) = (SaveTree.FolderOfUser(user), SaveTree.FolderOfUser(SaveTree.DefaultUserID));
         var (moved, replaced) = (CampaignsOf(user), CampaignsOf(SaveTree.DefaultUserID));
-        if (!saves.ChangeNow(target, () => App.Files.MoveOver(source, target)))
+        var done = saves.ChangeNow(target, () => App.Files.MoveOver(source, target));
+        saves.Reindex(source);
+        saves.Reindex(target);
+        if (!done)
             return TransferResult.Failed;
 
         foreach (var campaign in moved.Union(replaced))
@@ -80,20 +83,16 @@ public sealed class SaveTransfer(SaveLoadManager saves)
         saves.FinishSaves();
         if (App.Files.FolderExists(target))
             throw new IOException($"\"{target}\" holds saves already.");
-        App.Files.MoveOver(source, target);
-    }
-
-    string[] CampaignsOf(string user) => IDsIn(SaveTree.FolderOfUser(user));
-
-    string[] IDsIn(string folder)
-    {
         try
         {
-            return [.. App.Files.FolderNames(folder).Where(SaveTree.IsValidID)];
+            App.Files.MoveOver(source, target);
         }
-        catch (Exception failure) when (failure.IsDiskFailure())
+        finally
         {
-            return [];
+            saves.Reindex(source);
+            saves.Reindex(target);
         }
     }
+
+    string[] CampaignsOf(string user) => Tree.IDsIn(SaveTree.FolderOfUser(user));
 }

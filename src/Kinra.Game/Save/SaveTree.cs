@@ -92,6 +92,19 @@ public sealed class SaveTree(Application app)
         IsValidID(campaignID)
         && app.Files.FileExists($"{UserFolder}/{campaignID.ToUpperInvariant()}/{RunningSaveGameID}/{StateFile}");
 
+    /// <summary>The IDs of the folders in a folder of the tree. A folder that cannot be listed lists none.</summary>
+    public string[] IDsIn(string folder)
+    {
+        try
+        {
+            return [.. app.Files.FolderNames(folder).Where(IsValidID)];
+        }
+        catch (Exception failure) when (failure.IsDiskFailure())
+        {
+            return [];
+        }
+    }
+
     public bool HasDefaultUser => app.Files.FolderExists(FolderOfUser(DefaultUserID));
 
     public void UpdateTimeStamp() => UpdateLastSaveGame(CurrentUserID, CurrentCampaignID);

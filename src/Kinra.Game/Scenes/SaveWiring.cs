@@ -18,6 +18,7 @@ static class SaveWiring
     {
         var saves = scene.Get<SaveLoadManager>();
         boot.On(BootStep.SavePaths, saves.StartGame);
+        boot.On(BootStep.SavePaths, saves.Initiation);
         if (game.Mode is GameMode.Lesson or GameMode.Competition)
             boot.On(BootStep.CampaignFolder, saves.NewGame);
         boot.On(BootStep.AllowSaving, saves.AllowSaving);

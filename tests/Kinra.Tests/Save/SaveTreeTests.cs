@@ -65,6 +65,54 @@ public sealed class SaveTreeTests : IDisposable
     }
 
     [Fact]
+    public void TheIndexHoldsEverySaveFolderOnceInUpperCase()
+    {
+        foreach (var file in new[] { "1/RUNNINGSAVEGAME/overlord.dat", "1/S2/log.dat", "1/S3.new/log.dat", "Budget.json" })
+            disk.WriteBytes($"USERS/DEFAULTUSER/{file}", [1]);
+        disk.WriteBytes("USERS/pupil/lesson_a/s1/log.dat", [1]);
+        disk.CreateFolder("USERS/NOBODY/1");
+        game.Play("scene MainMenu");
+
+        Saves.Initiation();
+
+        Assert.Equal(["DEFAULTUSER/1/RUNNINGSAVEGAME", "DEFAULTUSER/1/S2", "PUPIL/LESSON_A/S1"], Indexed());
+        Assert.Equal(["RUNNINGSAVEGAME", "S2"], Saves.CurrentCampaignProfile?.CheckPointSaveID);
+    }
+
+    [Fact]
+    public void TheIndexFollowsSavesDeletionsCheckpointsAndNewGames()
+    {
+        const string Running = "DEFAULTUSER/1/RUNNINGSAVEGAME";
+        var steps = new (Action Step, string[] Indexed)[]
+        {
+            (() => game.Play("scene ROD01_MainGame"), [Running]),
+            (() => game.Play("do SAVEGAME; DUPLICATESAVE:S2\nwait 3"), [Running, "DEFAULTUSER/1/S2"]),
+            (() => game.Play("do DELETESAVE:USERS/DEFAULTUSER/1/S2"), [Running]),
+            (() =>
+            {
+                disk.IsFullAt = path => path.Contains("/S4", StringComparison.Ordinal);
+                game.Play("do DUPLICATESAVE:S4\nwait 3");
+                disk.IsFullAt = _ => false;
+            }, [Running]),
+            (() =>
+            {
+                game.Play("do DUPLICATESAVE:S3\nwait 3\ndo RELOADDATE:S3\nwait 5");
+                Assert.EndsWith("/S3", Saves.Tree.LoadFolder);
+            }, [Running, "DEFAULTUSER/1/S3"]),
+            (() => game.Play("scene MainMenu"), [Running, "DEFAULTUSER/1/S3"]),
+            (() => Saves.NewGame(), []),
+            (() => game.Play("scene ROD01_Tutorial"), [Running]),
+        };
+
+        foreach (var (step, indexed) in steps)
+        {
+            step();
+            Assert.Equal(indexed, Indexed());
+            Assert.Equal(indexed, OnDisk());
+        }
+    }
+
+    [Fact]
     public void SavingLastsUntilTheLastOfSeveralEndsAndOnlyThenIsItStamped()
     {
         game.Play("scene ROD01_MainGame\ndo SAVEGAME\nwait 2\ndo DUPLICATESAVE:S2");
@@ -100,6 +148,7 @@ public sealed class SaveTreeTests : IDisposable
 
         Assert.Equal(result, new SaveTransfer(Saves).TryTransfer());
         Assert.Equal([kept], disk.FolderNames(Story));
+        Assert.Equal(OnDisk(), Indexed());
         Assert.Equal(other, Saves.Tree.TimeStamp);
     }
 
@@ -139,6 +188,7 @@ public sealed class SaveTreeTests : IDisposable
         disk.BeforeChange = () => _ = ++changes == 2 ? throw new IOException("It is in use.") : 0;
 
         Assert.Equal(TransferResult.Failed, new SaveTransfer(Saves).TryTransfer());
+        Assert.Equal(OnDisk(), Indexed());
         Assert.True(disk.FileExists($"{Story}/S2/overlord.dat") && disk.FileExists("USERS/S3BETA/1/S3/overlord.dat"));
         Assert.Equal(1, Saves.Tree.TimeStamp);
     }
@@ -164,7 +214,9 @@ public sealed class SaveTreeTests : IDisposable
         Assert.Throws<IOException>(transfer.TransferCurrentUserSaveToDefaultUser);
         Assert.True(disk.FileExists("USERS/PUPIL/1/RUNNINGSAVEGAME/overlord.dat"));
 
+        Saves.Initiation();
         Saves.ClearCurrentUserFolder();
+        Assert.Equal(["DEFAULTUSER/1/S9"], Indexed());
         Assert.True(disk.FolderExists("USERS/PUPIL"));
         Assert.Empty(disk.FileNames("USERS/PUPIL").Concat(disk.FolderNames("USERS/PUPIL")));
 
@@ -176,10 +228,30 @@ public sealed class SaveTreeTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>The index, as user/campaign/save, in the order of the disk's listing.</summary>
+    string[] Indexed() =>
+    [
+        .. (from player in Saves.PlayerSaveFileList
+            from campaign in player.PlayerSaveGames
+            from save in campaign.CheckPointSaveID
+            select $"{player.UserID}/{campaign.CampaignID}/{save}").Order(StringComparer.Ordinal),
+    ];
+
+    /// <summary>The save folders as the disk holds them, in the index's form.</summary>
+    string[] OnDisk() =>
+    [
+        .. from user in disk.FolderNames("USERS")
+        from campaign in disk.FolderNames($"USERS/{user}")
+        from save in disk.FolderNames($"USERS/{user}/{campaign}")
+        where !save.Contains('.')
+        select $"{user}/{campaign}/{save}".ToUpperInvariant(),
+    ];
+
     void GiveTwoUsersSaves(long own, long other)
     {
         disk.WriteBytes($"{Story}/S2/overlord.dat", [1]);
         disk.WriteBytes("USERS/S3BETA/1/S3/overlord.dat", [2]);
+        Saves.Initiation();
         Saves.Tree.SetTimeStamp("DEFAULTUSER", "1", own);
         Saves.Tree.SetTimeStamp("S3BETA", "1", other);
     }

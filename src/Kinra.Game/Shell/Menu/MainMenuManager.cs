@@ -75,6 +75,7 @@ public sealed class MainMenuManager(SaveLoadManager saves, AnimAsyncSceneLoader 
     protected override void OnCreate()
     {
         saves.Tree.CurrentUserID = saves.UsualUserID;
+        saves.Initiation();
         saves.Tree.CurrentCampaignID = SaveTree.StoryCampaignID;
         saves.Tree.CurrentLoadGameID = SaveTree.RunningSaveGameID;
         FindSaves();
