@@ -34,6 +34,9 @@ public sealed record CreditCardContainer
     /// <summary>Charged whole at each statement, on what is left unpaid of the one before.</summary>
     public float InterestRate { get; init; }
 
+    /// <summary>The yearly rate that a card must state: the rate at each statement, times the year's statements.</summary>
+    public float Apr => InterestRate * Ledger.StatementsInYear;
+
     /// <summary>The minimum payment, as a fraction of the statement balance.</summary>
     public float MinPayRate { get; init; }
 

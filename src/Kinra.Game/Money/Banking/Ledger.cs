@@ -5,7 +5,7 @@ namespace Kinra.Game.Money;
 /// <summary>All that the bank knows of the player, and what follows from it.</summary>
 public sealed class Ledger : ISavable
 {
-    const int StatementsInYear = 12;
+    public const int StatementsInYear = 12;
 
     float highestSaving;
 

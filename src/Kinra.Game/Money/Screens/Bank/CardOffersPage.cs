@@ -24,7 +24,7 @@ sealed class CardOffersPage : BankPage
                 Column(Heading(card.IssuerName).FontSize(24), Caption($"Limit {card.CreditLimit.Grouped()}"))
                     .Gap(0).Grow()).Gap(20),
             Column(
-                Fact("Interest", $"{card.InterestRate.Percent()} each statement"),
+                Fact("Interest", $"{card.Apr.Percent()} APR, {card.InterestRate.Percent()} each statement"),
                 Fact("Minimum payment", $"{card.MinPayRate.Percent()} of statement"),
                 Fact("Penalty if missed", $"{card.MinPayPenaltyMultiplier.ToText()} × the minimum")).Gap(4),
             Button($"Open {card.IssuerName}", () => Take(card), card.PlanID).Tone(Tone.Option))
