@@ -11,6 +11,9 @@ public partial class YearTests
     [GeneratedRegex(@"^week=(?<week>\d+) money=(?<money>-?[\d.]+) debt=(?<debt>-?[\d.]+) finlit=(?<finlit>-?\d+) pmood=(?<pmood>-?\d+) .*credit=(?<credit>\d+|none)")]
     private static partial Regex WeekLine();
 
+    [GeneratedRegex(@"^end week=\d+ net=-?[\d.]+ finlit=-?\d+ pmood=-?\d+ credit=(?:\d+|none) credit_range=(?:\d+-\d+|none) good_name=(?<goodName>yes|no)$", RegexOptions.Multiline)]
+    private static partial Regex EndLine();
+
     /// <param name="Scores">The credit score of each week that had one.</param>
     /// <param name="Moods">The mood of each week, as the player saw it.</param>
     sealed record Year(int Week, decimal Money, decimal Debt, int FinLit, int PMood, int Credit, int[] Scores, int[] Moods, bool Ended, bool GoodName)
@@ -28,13 +31,15 @@ public partial class YearTests
         var weeks = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => WeekLine().Match(line))
             .Where(match => match.Success).ToList();
         var last = weeks[^1];
+        var end = EndLine().Match(output.ToString().Replace("\r", "", StringComparison.Ordinal));
+        Assert.True(end.Success, $"The year ended without its summary:\n{output}");
         decimal Figure(string name) => decimal.Parse(last.Groups[name].Value, CultureInfo.InvariantCulture);
         var scores = weeks.Select(week => week.Groups["credit"].Value).Where(score => score != "none")
             .Select(score => int.Parse(score, CultureInfo.InvariantCulture)).ToArray();
         return new Year(int.Parse(last.Groups["week"].Value, CultureInfo.InvariantCulture), Figure("money"), Figure("debt"),
             (int)Figure("finlit"), (int)Figure("pmood"), scores.LastOrDefault(), scores,
             [.. weeks.Select(week => int.Parse(week.Groups["pmood"].Value, CultureInfo.InvariantCulture))],
-            game.Scene.Send("CTAG", "THE_END") == "TRUE", game.Scene.Send("CTAG", "GOOD_NAME") == "TRUE");
+            game.Scene.Send("CTAG", "THE_END") == "TRUE", end.Groups["goodName"].Value == "yes");
     }
 
     [Fact]

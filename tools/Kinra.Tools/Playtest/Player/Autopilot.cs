@@ -19,6 +19,9 @@ sealed class Autopilot(Session session, Policy policy)
     /// <summary>Set by the ending that the year's last morning brings.</summary>
     const string TheEnd = "THE_END";
 
+    /// <summary>Set once the credit score has stood at 700 or more: what a careful year with a card should earn.</summary>
+    const string GoodName = "GOOD_NAME";
+
     /// <summary>The last week is played until its morning, with whatever it brings, is over.</summary>
     const int LastMorningEnds = 10 * 60;
 
@@ -40,6 +43,7 @@ sealed class Autopilot(Session session, Policy policy)
     readonly HashSet<(string Quest, int Option)> walkedAway = [];
     (string Quest, int Option)? lastAnswer;
     readonly HashSet<string> met = [];
+    (int Lowest, int Highest)? scores;
 
     Scene Scene => session.Scene;
 
@@ -61,7 +65,31 @@ sealed class Autopilot(Session session, Policy policy)
             if (session.Seconds - since > StallSeconds)
                 throw new PlaytestFailure($"The game made no progress for {StallSeconds / 60:0} minutes of play in week {week}.");
         }
+        if (Game is { } end)
+            Summarize(end);
         ReportUnmet();
+    }
+
+    /// <summary>
+    /// Says what the year leaves the player with, read off the game rather than worked out from the weeks: money less
+    /// debt, literacy, mood, the credit score with its range over the weeks, and whether the player has a good name.
+    /// </summary>
+    void Summarize(CampaignOverlord game)
+    {
+        var stats = game.Stats;
+        var score = Score(game);
+        var range = scores is (var lowest, var highest) ? $"{lowest}-{highest}" : "none";
+        session.Options.Output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"end week={game.Clock.Week} net={stats.Money.SubtractMoney(stats.Debt):0.00} finlit={stats.FinLit} pmood={stats.PMood} credit={score?.ToString(CultureInfo.InvariantCulture) ?? "none"} credit_range={range} good_name={(game.Tags.CheckTag(GoodName) ? "yes" : "no")}"));
+    }
+
+    /// <summary>The credit score now, counted in the range of the scores seen.</summary>
+    int? Score(CampaignOverlord game)
+    {
+        var score = new CreditScore(game.Tags).Value;
+        if (score is { } value)
+            scores = scores is (var lowest, var highest) ? (Math.Min(lowest, value), Math.Max(highest, value)) : (value, value);
+        return score;
     }
 
     /// <summary>Tells the log which of the campaign's stories this year never reached.</summary>
@@ -76,8 +104,9 @@ sealed class Autopilot(Session session, Policy policy)
     void Report(CampaignOverlord game)
     {
         var stats = game.Stats;
+        var score = Score(game);
         session.Options.Output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"week={game.Clock.Week} money={stats.Money:0.00} debt={stats.Debt:0.00} finlit={stats.FinLit} pmood={stats.PMood} kinra={stats.Kinra} credit={new CreditScore(game.Tags).Value?.ToString(CultureInfo.InvariantCulture) ?? "none"} quests={met.Count}"));
+            $"week={game.Clock.Week} money={stats.Money:0.00} debt={stats.Debt:0.00} finlit={stats.FinLit} pmood={stats.PMood} kinra={stats.Kinra} credit={score?.ToString(CultureInfo.InvariantCulture) ?? "none"} quests={met.Count}"));
     }
 
     void Act()
