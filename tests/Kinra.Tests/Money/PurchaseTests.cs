@@ -142,8 +142,39 @@ public class PurchaseTests
 
         game.Scene.Send("SELLCAR");
         Assert.Equal((checking, debt), (game.Ledger.Checking.Balance, game.Scene.Get<CampaignOverlord>().Stats.Debt));
-        Assert.Empty(game.Loans);
+        Assert.DoesNotContain(game.Loans, loan => loan.Type == "Car");
         Assert.False(game.Scene.SendList("CTAG:HasCarPayment"));
+    }
+
+    [Fact]
+    public void WhatACarsSaleLeftOwingIsAskedBackInInstalmentsThatPayTheDebtDown()
+    {
+        using var game = MoneyGame.Start("FMONEY:800; TRIGGERFINANCING:CARLOAN");
+        game.Play("tap PayByCash\ntap Pay it late\ndo SKIPTIME:4W1H\ntap Pay it late\ndo SKIPTIME:4W1H\ntap Pay it late");
+        game.Scene.Send("SELLCAR");
+
+        // $100 owed, at the plan's $40 every four weeks: $40, $40, then the last $20, and nothing asked at once.
+        var shortfall = Assert.Single(game.Loans);
+        Assert.Equal(("Car shortfall", 100f, 3), (shortfall.Type, shortfall.RemainingAmount, shortfall.PaymentCount));
+        game.Play("""
+            expect CTAG:UGT_PAYFINANCING = FALSE
+            do SKIPTIME:4W1H
+            see Car shortfall instalment: $40.00.
+            tap Settle it
+            tap PayByCash
+            expect GDEBT = 60.00
+            do SKIPTIME:4W
+            tap Settle it
+            tap PayByCash
+            do SKIPTIME:4W
+            see Car shortfall instalment: $20.00.
+            tap Settle it
+            tap PayByCash
+            see Nothing more is owed on the car.
+            expect GDEBT = 0.00
+            expect GCHECK = 490.00
+            """);
+        Assert.False(shortfall.PlanActive);
     }
 
     [Fact]

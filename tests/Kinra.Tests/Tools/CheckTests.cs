@@ -30,7 +30,7 @@ public class CheckTests
                 ",TWO,1,no,NA,AUTO,Later,,yes,CHECKWEEK:soon; CTAG:UGT_HELLO,,,,NOTE,Wait,,\"ATAG:UGT_NOBODY; WITHHOLD:SHIFT,7\",,,")),
             ("QuestContent/open.csv", QuestHeader + "\n,THREE,1,no,NA,AUTO,\"Never closed,,yes,,,,,NOTE,Go,,"),
             ("FinancingDatabase.csv", "ID,Type,Period,Installments,Installment,Interest,Down payment,Item,On default\nCOCOA_PLAN,Food,4W,2,1,0,0,COCOA,\n"
-                + "GIFT_PLAN,Gift,4W,1,25,0,0,WOOL_SCARF,\nBUS_LOAN,Car,4W,1,3,0,0,COCOA,"));
+                + "GIFT_PLAN,Gift,4W,1,25,0,0,WOOL_SCARF,\nBUS_LOAN,Car,4W,1,3,0,0,COCOA,\nOWED_PLAN,Debt,4W,,0,0,0,,"));
 
         Assert.Contains("tables/QuestContent/bad.csv:2, column Q: There is no keyword FLYAWAY.", faults);
         Assert.Contains("tables/QuestContent/bad.csv:2, column Q: SPRICE: there is no item NO_SUCH_ITEM.", faults);
@@ -46,6 +46,7 @@ public class CheckTests
         Assert.Contains(faults, fault => fault.StartsWith("tables/FinancingDatabase.csv:2, column E: 2 installments of 1 make 2, but 3", StringComparison.Ordinal));
         Assert.Contains("tables/FinancingDatabase.csv:3, column H: The item WOOL_SCARF holds CAR, so taking the plan would hand over a car: only a car's ID may hold CAR.", faults);
         Assert.Contains("tables/FinancingDatabase.csv:4, column H: The plan is for a car, but its item COCOA does not hold CAR, so no car would be handed over.", faults);
+        Assert.Contains("tables/FinancingDatabase.csv:5, column E: A plan for a sum that the game sets needs an installment.", faults);
         Assert.Contains(faults, fault => fault.EndsWith("The game raises UGT_SLEEP, but no quest answers it.", StringComparison.Ordinal));
     }
 

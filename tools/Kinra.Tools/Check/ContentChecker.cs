@@ -150,7 +150,8 @@ sealed class ContentChecker(Resources content)
 
     /// <summary>
     /// A loan's installments add up to the price with its interest, less the down payment, and only a car's loan is
-    /// for an item whose ID holds CAR.
+    /// for an item whose ID holds CAR. A plan for no item lends a sum that the game sets, such as what a car's sale
+    /// left owing, so only its installment is fixed.
     /// </summary>
     IEnumerable<Fault> Loans()
     {
@@ -158,6 +159,12 @@ sealed class ContentChecker(Resources content)
             .ToDictionary(item => item.Key, item => Number(item.First().Cell(8)));
         foreach (var plan in catalogue.Rows("FinancingDatabase"))
         {
+            if (plan.Cell(7) == "")
+            {
+                if (Number(plan.Cell(4)) <= 0)
+                    yield return new Fault(plan.File, plan.Line, 4, "A plan for a sum that the game sets needs an installment.");
+                continue;
+            }
             var (terms, installment, interest, down) = (Number(plan.Cell(3)), Number(plan.Cell(4)), Number(plan.Cell(5)), Number(plan.Cell(6)));
             if (!prices.TryGetValue(plan.Cell(7).ToID(), out var price))
             {

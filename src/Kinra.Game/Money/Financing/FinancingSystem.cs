@@ -14,6 +14,9 @@ public sealed partial class FinancingSystem(CampaignOverlord game, BankingDataMa
     const string CarType = "CAR";
     const string CarPaymentTag = "HasCarPayment";
 
+    /// <summary>The plan on which a lender asks back what the sale of a financed car did not cover.</summary>
+    const string ShortfallPlan = "CAR_SHORTFALL";
+
     List<FinancingContainer> offers = [];
 
     // The plan of each loan, in the loans' order.
@@ -124,6 +127,26 @@ public sealed partial class FinancingSystem(CampaignOverlord game, BankingDataMa
         return payoff;
     }
 
+    /// <summary>
+    /// What a car's sale did not cover stays owed, as debt, and the lender asks it back in the instalments of its
+    /// plan, the first a period from now, the last what is left. Each one paid takes its share off the debt.
+    /// </summary>
+    public void OweShortfall(float shortfall)
+    {
+        shortfall = shortfall.RoundMoney();
+        if (shortfall <= 0)
+            return;
+
+        Scene.Send("ADDDEBT", shortfall.ToCents());
+        if (FindPlan(ShortfallPlan) is not { MonthlyPayment: > 0 } plan)
+            return;
+        plan = plan with { Terms = (float)Math.Ceiling(shortfall.ToDecimal() / plan.MonthlyPayment.RoundMoney().ToDecimal()) };
+        var loan = PaymentContainer.Begin(NewPaymentID(plan), plan, shortfall);
+        plansTaken.Add(plan);
+        loans.Add(loan);
+        PaymentToEvent(loan, firstDue: game.Clock.Now + loan.PaymentRecurring.TimeToSecond());
+    }
+
     public void OnWrite(SaveWriter writer)
     {
         writer.WriteProperty("FinancingContainers", plansTaken, FinancingContainer.Serializer);
@@ -166,14 +189,14 @@ public sealed partial class FinancingSystem(CampaignOverlord game, BankingDataMa
         return id;
     }
 
-    void PaymentToEvent(PaymentContainer loan)
+    void PaymentToEvent(PaymentContainer loan, float? firstDue = null)
     {
         Log.Info($"PaymentToEvent, Payment Container: {loan.PaymentID}");
         Scene.Get<EventDBManager>().AssignCampaign(new EventContainer
         {
             EventID = loan.PaymentID,
             CampaignID = [Scene.Get<RunningCampaign>().Campaign.CampaignID],
-            EventTimeStamp = game.Clock.Now,
+            EventTimeStamp = firstDue ?? game.Clock.Now,
             EventDelay = -1,
             EventRecurring = loan.PaymentRecurring.TimeToSecond(),
             EventConsequence = [new EventMessage("TRIGGERFINANCINGPAYMENT", loan.PaymentID)],
@@ -186,10 +209,19 @@ public sealed partial class FinancingSystem(CampaignOverlord game, BankingDataMa
     /// <summary>The one ledger of a loan, whichever way its instalment was paid.</summary>
     void CountInstalment(PaymentContainer loan)
     {
+        var paid = loan.AmountDue;
         loan.CountInstalment();
         var isCarLoan = loan.IsForCar || loan.Type.SoftEqual(CarType);
+        var isShortfall = loan.PaymentID.StartsWith(ShortfallPlan + "_", StringComparison.OrdinalIgnoreCase);
+        if (isShortfall)
+            Scene.Send("ADDDEBT", (-paid).ToCents());
         if (loan.PlanActive)
             return;
+        if (isShortfall)
+        {
+            Scene.Send("ATAG", "UGT_SHORTFALL_PAID");
+            return;
+        }
 
         Log.Info($"Payment for {loan.PaymentID}, All Payment Completed");
         if (isCarLoan)

@@ -55,19 +55,20 @@ public sealed class CarManager(CarDB catalogue) : Component, ISavable
 
     /// <summary>
     /// Sells the car for a share of its value, whether the player sells it or the lender takes it back. What is still
-    /// owed on its loan is paid off first: the player gets the rest, or owes what the sale did not cover.
+    /// owed on its loan is paid off first: the player gets the rest, or owes what the sale did not cover, which the
+    /// lender asks back in instalments.
     /// </summary>
     public void SellCar()
     {
         var sold = CurrentCar;
         CurrentCar = null;
         var worth = Scene.Send("GETTAGVALUE", "CarValue").StringToFloat().Times(catalogue.Depreciation);
-        var owed = Scene.Find<FinancingSystem>()?.SettleLoan("Car") ?? 0;
-        var left = worth.SubtractMoney(owed);
+        var loans = Scene.Find<FinancingSystem>();
+        var left = worth.SubtractMoney(loans?.SettleLoan("Car") ?? 0);
         if (left > 0)
             Scene.Send("UMONEY", $"{left.ToCents()},Travel,Car_Sale");
         else if (left < 0)
-            Scene.Send("ADDDEBT", (-left).ToCents());
+            loans?.OweShortfall(-left);
 
         Forget();
         if (sold?.CarID is { } soldID)
