@@ -9,6 +9,9 @@ public enum Layer
     /// <summary>Buttons and notes that float over the world.</summary>
     Hud,
     TopBar,
+
+    /// <summary>What flies to the top bar: over it, and under everything that opens over the town.</summary>
+    Coins,
     Phone,
 
     /// <summary>Screens that the player opens or works through, such as a profile or a report.</summary>

@@ -1,6 +1,5 @@
 using Kinra.Engine.Ui;
 using Kinra.Game.Core;
-using Kinra.Game.Core.Screens;
 using static Kinra.Engine.Ui.Widgets;
 
 namespace Kinra.Game.Money.Screens;
@@ -21,10 +20,29 @@ public sealed class ParameterSpecialEffectDisplay(IReadOnlyList<ParameterSpecial
     readonly Dictionary<string, Line> lines = [];
     double lastShownAt = double.NegativeInfinity;
 
+    /// <summary>
+    /// Under a dialog, a screen or the phone the change waits for them to close, so that it neither hides their words
+    /// nor goes unseen. The changes that wait together show as their sum.
+    /// </summary>
     public void DisplayParameter(string stat, float change)
     {
-        if (lines.TryGetValue(stat.ToID(), out var line))
-            (line.Change, line.ShownAt) = (change, lastShownAt = Time.RealElapsed);
+        if (!lines.TryGetValue(stat.ToID(), out var line))
+            return;
+
+        line.Change = line.IsWaiting ? line.Change + change : change;
+        line.IsWaiting = true;
+        ShowWaiting();
+    }
+
+    protected override void OnUpdate() => ShowWaiting();
+
+    void ShowWaiting()
+    {
+        if (Scene.Canvas.HasModalViewOver(Layer.Coins))
+            return;
+
+        foreach (var line in lines.Values.Where(static line => line.IsWaiting))
+            (line.ShownAt, line.IsWaiting, lastShownAt) = (Time.RealElapsed, false, Time.RealElapsed);
     }
 
     protected override void OnCreate()
@@ -33,9 +51,9 @@ public sealed class ParameterSpecialEffectDisplay(IReadOnlyList<ParameterSpecial
             lines.TryAdd(effect.ParameterName.ToID(), new Line(effect));
 
         var column = Column(lines.Values.Select(Floating)).Gap(2).Margin(0, Top, Theme.Edge + 8, 0);
-        Scene.Canvas.Add(View("StatChanges", Layer.Effects, column.Align(Align.End, Align.Start))
+        Scene.Canvas.Add(View("StatChanges", Layer.Coins, column.Align(Align.End, Align.Start))
             .Transition(Transition.None)
-            .ShownWhen(() => Time.RealElapsed - lastShownAt < SecondsShown && !IsPhoneUp));
+            .ShownWhen(() => Time.RealElapsed - lastShownAt < SecondsShown));
     }
 
     static Row Figure(ParameterSpecialEffect effect, float change) =>
@@ -44,9 +62,6 @@ public sealed class ParameterSpecialEffectDisplay(IReadOnlyList<ParameterSpecial
             Amount(effect.TextFor(change)).Color(Theme.White)
                 .Outlined((effect.IsGoodNews(change) ? Tone.Mint : Tone.Pink).Text))
         .Gap(10);
-
-    /// <summary>The phone fills the screen's side where the changes float, and its bank shows them itself.</summary>
-    bool IsPhoneUp => Scene.Find<Handset>() is { View.IsShown: true };
 
     /// <summary>All lines rise together from the latest change, so that an older one never drifts into a newer.</summary>
     float Rising() => (float)(Time.RealElapsed - lastShownAt);
@@ -68,5 +83,7 @@ public sealed class ParameterSpecialEffectDisplay(IReadOnlyList<ParameterSpecial
         public float Change { get; set; }
 
         public double ShownAt { get; set; } = double.NegativeInfinity;
+
+        public bool IsWaiting { get; set; }
     }
 }

@@ -5,7 +5,9 @@ namespace Kinra.Game.Town;
 
 /// <summary>Throws bursts of one kind of coin.</summary>
 /// <param name="place">Where a burst appears, asked as it does.</param>
-public sealed class Spawner(string spawnerID, ObjectPool<Coin> pool, Func<Vector2> place) : Component
+/// <param name="isHeld">Whether a burst must wait to appear, because the player would not see it.</param>
+public sealed class Spawner(string spawnerID, ObjectPool<Coin> pool, Func<Vector2> place, Func<bool> isHeld)
+    : Component
 {
     /// <summary>The coins of one burst.</summary>
     public const int SpawnAmount = 3;
@@ -26,6 +28,7 @@ public sealed class Spawner(string spawnerID, ObjectPool<Coin> pool, Func<Vector
     async Task Burst()
     {
         await Wait.Real(App.Random.NextSingle() * LongestDelay);
+        await Wait.Until(() => !isHeld());
         foreach (var coin in pool.Take(SpawnAmount))
             coin.Spawn(place());
         Scene.Send("PLAYSFX", "cashier");

@@ -5,7 +5,9 @@ using static Kinra.Engine.Ui.Widgets;
 namespace Kinra.Game.Town.Screens;
 
 /// <summary>
-/// Shows the coins over everything else, and tells them where the player's touches and their targets are.
+/// Shows the coins over the town and the top bar, and tells them where the player's touches and their targets are.
+/// They never cover a dialog, a screen or the phone: a burst waits until these close, and a coin already on its way
+/// flies on beneath them.
 /// </summary>
 public sealed class CoinLayer : Component
 {
@@ -28,6 +30,9 @@ public sealed class CoinLayer : Component
 
     Canvas Canvas => Scene.Canvas;
 
+    /// <summary>Something that the player reads is open over the town, which coins would hide, or would hide them.</summary>
+    public bool IsCovered => Canvas.HasModalViewOver(Layer.Coins);
+
     /// <summary>
     /// Adds a kind of coin, which flies to the widget that is named after its spawner: "MoneyCoinTarget".
     /// </summary>
@@ -43,12 +48,12 @@ public sealed class CoinLayer : Component
                 .At(() => coin.Position).Scale(() => coin.Scale).Opacity(() => coin.Opacity)
                 .VisibleWhen(() => coin.IsShown));
         }
-        Scene.Add(new Spawner(spawnerID, new ObjectPool<Coin>(pool), place));
+        Scene.Add(new Spawner(spawnerID, new ObjectPool<Coin>(pool), place, () => IsCovered));
     }
 
     protected override void OnCreate()
     {
-        Canvas.Add(View("Coins", Layer.Effects, pictures).Transition(Transition.None))
+        Canvas.Add(View("Coins", Layer.Coins, pictures).Transition(Transition.None))
             .ShownWhen(() => coins.Exists(static coin => coin.IsShown));
         Scene.Input.Observed += Touch;
     }
