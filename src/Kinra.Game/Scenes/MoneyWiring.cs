@@ -38,7 +38,7 @@ static class MoneyWiring
 
     static void AddWellbeing(Scene scene, CampaignOverlord game, Boot boot)
     {
-        var notices = scene.Add(new NotificationManager());
+        var notices = scene.Add(new NotificationManager(NotificationTemplate.MoodBoosts));
         var tallies = scene.Add(new TallyEffectManager(game));
         var boosts = scene.Add(new PMoodBoostManager(game, tallies, notices));
         var ranks = scene.Add(new KinraManager(game, KinraContainer.ReadAll(scene.App.Resources)));

@@ -1,6 +1,7 @@
 using Kinra.Game.Content;
 using Kinra.Game.Core;
 using Kinra.Game.Save;
+using SkiaSharp;
 
 namespace Kinra.Game.Money;
 
@@ -9,6 +10,13 @@ public sealed class PMoodBoostManager(CampaignOverlord game, TallyEffectManager 
     : Component, IMoodBoosts, ISavable
 {
     public const string FileName = "pmood.dat";
+
+    static readonly SKColor Gain = 0xFF2EC59B;
+
+    /// <summary>The pink that white reads on.</summary>
+    static readonly SKColor Loss = 0xFFC81C5C;
+
+    static readonly SKColor Neither = 0xFF696969;
 
     MoodTables tables = new([], [], []);
     List<PMoodBoostItem> running = [];
@@ -41,15 +49,22 @@ public sealed class PMoodBoostManager(CampaignOverlord game, TallyEffectManager 
             if (!running.Remove(ended))
                 continue;
 
-            notices.SpawnNewNotification(Describe(ended));
+            notices.SpawnNewNotification(Describe(ended, NotificationTemplate.ExpiredMoodBoost));
             Scene.Send("EPM", (-ended.PMoodEffectMagnitude).ToText());
         }
     }
 
-    public BoostNotice Describe(PMoodBoostItem boost)
+    /// <summary>A notice of that template with the boost's amount on its colour, its name and its time left.</summary>
+    public NotificationItem? Describe(PMoodBoostItem boost, string template)
     {
+        if (notices.SpawnNewNotification(template) is not { } notice)
+            return null;
+
+        var magnitude = boost.PMoodEffectMagnitude;
         var name = Scene.Localize(boost.PMoodEffectName) is { Length: > 0 } text ? text : boost.PMoodEffectName;
-        return new(boost.PMoodEffectMagnitude, name.UnderscoresToBlanks(), boost.GetPMoodRemainingTime(game.Clock.Now));
+        notice.FillWordAll([(magnitude < 0 ? "" : "+") + magnitude.ToText(), name, TimeLeft(boost)]);
+        notice.FillColor(magnitude switch { > 0 => Gain, < 0 => Loss, _ => Neither }, 0);
+        return notice;
     }
 
     public void OnWrite(SaveWriter writer) =>
@@ -71,7 +86,7 @@ public sealed class PMoodBoostManager(CampaignOverlord game, TallyEffectManager 
         };
         RulesOf(categories).ForEach(tallies.SpawnTallyExpiry);
         running.Add(boost);
-        notices.SpawnNewNotification(Describe(boost));
+        notices.SpawnNewNotification(Describe(boost, NotificationTemplate.NewMoodBoost));
         Scene.Send("APM", boost.PMoodEffectMagnitude.ToText());
         tallies.CheckAllTallyEffect(tables.TallyEffects);
     }
@@ -86,6 +101,13 @@ public sealed class PMoodBoostManager(CampaignOverlord game, TallyEffectManager 
 
     List<PMoodDiminishingItemTemplate> RulesOf(List<string> categories) =>
         [.. categories.Select(tables.FindRule).OfType<PMoodDiminishingItemTemplate>()];
+
+    string TimeLeft(PMoodBoostItem boost) => boost.GetPMoodRemainingTime(game.Clock.Now) switch
+    {
+        > GameCalendar.SecondInHour and var seconds => TimeText.TimeSecondToWeekHour(seconds),
+        > 0 => "<1H",
+        _ => "0",
+    };
 
     /// <summary>A boost that shares its ID with an item is named after it: "Coffee (Food)".</summary>
     string NameOf(PMoodBoostItemTemplate boost) =>

@@ -7,13 +7,15 @@ namespace Kinra.Game.Money.Screens;
 /// <summary>The running boosts, dropped down from the top bar's mood.</summary>
 public sealed class MoodBoostList(PMoodBoostManager boosts) : Component
 {
-    BoostNotice[] entries = [];
+    NotificationItem[] entries = [];
     View list = null!;
 
     public void Open()
     {
         boosts.UpdateAllPMoodItem();
-        entries = [.. boosts.ActivePMoodEffect.Select(boosts.Describe)];
+        entries = [.. boosts.ActivePMoodEffect
+            .Select(boost => boosts.Describe(boost, NotificationTemplate.MoodBoostEntry))
+            .OfType<NotificationItem>()];
         list.Show();
     }
 
@@ -34,7 +36,10 @@ public sealed class MoodBoostList(PMoodBoostManager boosts) : Component
                 Scroll(Each(() => entries, Entry, "None just now. Treats and good times lift your mood for a while.")))
             .Width(480).MaxHeight(620).Margin(Theme.Edge, BoostWidgets.Top, 0, 0).Align(Align.Start, Align.Start);
 
-    static Column Entry(BoostNotice boost) =>
-        Card(Row(BoostWidgets.AmountBadge(boost), Label(boost.Name).Grow(), Chip(boost.TimeLeft, Tone.Gold)))
+    Column Entry(NotificationItem entry) =>
+        Card(Row(
+                BoostWidgets.AmountBadge(Scene, entry),
+                Label(BoostWidgets.Word(entry, 1)).Grow(),
+                Chip(BoostWidgets.Word(entry, 2), Tone.Gold)))
             .Pad(12, 10).Margin(0, 0, 0, 3);
 }

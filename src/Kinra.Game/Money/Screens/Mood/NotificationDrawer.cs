@@ -31,14 +31,19 @@ public sealed class NotificationDrawer(NotificationManager notices) : Component
         }
     });
 
-    static Widget? Notice(BoostNotice? boost) => boost is null ? null :
+    Widget? Notice(NotificationItem? notice) => notice is null ? null :
         Drawing(DrawBubble, overhang: 20)
             .With(Row(
-                BoostWidgets.AmountBadge(boost),
-                Label(boost.Name).Color(Theme.White),
-                Heading(boost.HasEnded ? "wore off" : boost.TimeLeft).FontSize(20).Color(Tone.Gold.Fill)).Gap(10))
+                BoostWidgets.AmountBadge(Scene, notice),
+                Label(BoostWidgets.Word(notice, 1)).Color(Theme.White),
+                Heading(Last(notice)).FontSize(20).Color(Tone.Gold.Fill)).Gap(10))
             .Pad(7, 6, 20, 6).MinWidth(230).MaxWidth(500).Margin(Theme.Edge, BoostWidgets.Top, 0, 0)
             .Align(Align.Start, Align.Start);
+
+    /// <summary>The time a boost has left, or that it has worn off.</summary>
+    static string Last(NotificationItem notice) => notice.NotificationType == NotificationTemplate.ExpiredMoodBoost
+        ? "wore off"
+        : BoostWidgets.Word(notice, 2);
 
     static void DrawBubble(Painter painter, SKSize size)
     {
