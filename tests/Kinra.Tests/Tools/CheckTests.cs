@@ -29,6 +29,7 @@ public class CheckTests
                 ",ONE,1,no,NA,AUTO,Again,,yes,CTAG:UGT_HELLO,,,,NOTE,Buy,,SPRICE:COCOA,Buy more,,SPRICE:LATTE",
                 ",TWO,1,no,NA,AUTO,Later,,yes,CHECKWEEK:soon; CTAG:UGT_HELLO,,,,NOTE,Wait,,\"ATAG:UGT_NOBODY; WITHHOLD:SHIFT,7\",,,")),
             ("QuestContent/open.csv", QuestHeader + "\n,THREE,1,no,NA,AUTO,\"Never closed,,yes,,,,,NOTE,Go,,"),
+            ("TutorialTipsDatabase/cut.csv", "Note,ID,Wording\n,CUT_TIP,Worn all winter. Whatever it cost, it paid for itself.\n,WHOLE_TIP,\"Whatever it cost, it paid.\",,"),
             ("FinancingDatabase.csv", "ID,Type,Period,Installments,Installment,Interest,Down payment,Item,On default\nCOCOA_PLAN,Food,4W,2,1,0,0,COCOA,\n"
                 + "GIFT_PLAN,Gift,4W,1,25,0,0,WOOL_SCARF,\nBUS_LOAN,Car,4W,1,3,0,0,COCOA,\nOWED_PLAN,Debt,4W,,0,0,0,,"));
 
@@ -43,6 +44,8 @@ public class CheckTests
         Assert.Contains("tables/QuestContent/bad.csv:4, column Q: The urgent tag UGT_NOBODY has no quest.", faults);
         Assert.Contains("tables/QuestContent/bad.csv:4, column Q: WITHHOLD: \"SHIFT,7\" is not GROSS or SHIFT,WITHHELD or SHARE%.", faults);
         Assert.Contains("tables/QuestContent/open.csv:2: A quote that opens on this line is never closed.", faults);
+        Assert.Equal(["tables/TutorialTipsDatabase/cut.csv:2, column D: The row has 4 cells where its header has 3: quote a text that holds a comma."],
+            faults.Where(fault => fault.Contains("cut.csv", StringComparison.Ordinal)));
         Assert.Contains(faults, fault => fault.StartsWith("tables/FinancingDatabase.csv:2, column E: 2 installments of 1 make 2, but 3", StringComparison.Ordinal));
         Assert.Contains("tables/FinancingDatabase.csv:3, column H: The item WOOL_SCARF holds CAR, so taking the plan would hand over a car: only a car's ID may hold CAR.", faults);
         Assert.Contains("tables/FinancingDatabase.csv:4, column H: The plan is for a car, but its item COCOA does not hold CAR, so no car would be handed over.", faults);

@@ -10,7 +10,7 @@ namespace Kinra.Tools.Check;
 /// Reads all the content as the game reads it and reports everything wrong at once: unknown keywords, values of the
 /// wrong form, IDs that do not exist, commands that never run, tags tested or set in vain, urgent tags that nobody
 /// answers, headings left to chance, answers whose figure is not what they book, priced quests with no way out,
-/// loans that do not add up, duplicate IDs and unbalanced quotes.
+/// loans that do not add up, duplicate IDs, unbalanced quotes and rows cut by an unquoted comma.
 /// </summary>
 sealed class ContentChecker(Resources content)
 {
@@ -52,7 +52,7 @@ sealed class ContentChecker(Resources content)
         var rules = new CommandRules(catalogue, tags);
         ScenesSetTags();
         ReadTagTests();
-        List<Fault> faults = [.. Quotes(), .. Quests(rules)];
+        List<Fault> faults = [.. Quotes(), .. Overflows(), .. Quests(rules)];
         foreach (var (table, id, commands) in CommandTables)
         {
             var rows = catalogue.Rows(table);
@@ -122,6 +122,19 @@ sealed class ContentChecker(Resources content)
                 yield return new Fault(file.Path, openedAt, -1, "A quote that opens on this line is never closed.");
         }
     }
+
+    /// <summary>
+    /// A cell past the header's last column is one that no reader asks for: an unquoted comma has cut a text in two,
+    /// and the game shows only the part before it.
+    /// </summary>
+    IEnumerable<Fault> Overflows() =>
+        from file in content.In(Csv.Folder).Where(file => file.Path.EndsWith(".csv", StringComparison.OrdinalIgnoreCase))
+        let text = file.ReadText()
+        let header = Csv.Rows(text, skip: 0).FirstOrDefault().Cells
+        where header is not null
+        from row in Csv.Rows(text)
+        where row.Cells.Skip(header.Length).Any(cell => cell.Trim() != "")
+        select new Fault(file.Path, row.Line, header.Length, $"The row has {row.Cells.Length} cells where its header has {header.Length}: quote a text that holds a comma.");
 
     /// <summary>The texts that the game shows with their brackets' answers: quests' titles and wordings, tips, translations.</summary>
     static readonly (string Table, Func<int, bool> IsText)[] ShownTexts =
