@@ -54,13 +54,13 @@ public class MoodBoostTests
     [Theory]
     [InlineData(720)]
     [InlineData(540)]
-    public void NoticesShowOneAtATimeAndTheListHoldsWhatStillRuns(int width)
+    public void NoticesShowOneAtATimeAndTheListHoldsWhatStillRunsWhileTheNoticesWait(int width)
     {
         using var game = MoneyGame.Start("PMB:COFFEE; PMB:-2,Sore_feet,30M; PMB:0,Long_week,1W5H", width);
 
         game.Play("see Coffee (Food)\nunseen SORE FEET\naudit\nsee SORE FEET\nsee <1H\nsee +0\nwait 4\ndo SKIPTIME:1H");
         game.Scene.Get<MoodBoostList>().Open();
-        game.Play("see wore off\nwait 4\nsee Coffee (Food)\nsee 1 W\nunseen SORE FEET\naudit\ntap Back");
+        game.Play("unseen wore off\nsee Coffee (Food)\nsee 1 W\nunseen SORE FEET\naudit\ntap Back\nsee wore off");
     }
 
     static IReadOnlyList<PMoodBoostItem> Running(Session game) => game.Scene.Get<PMoodBoostManager>().ActivePMoodEffect;

@@ -4,7 +4,10 @@ using static Kinra.Engine.Ui.Widgets;
 
 namespace Kinra.Game.Money.Screens;
 
-/// <summary>Shows each notice under the top bar for a moment. It takes no taps, so it is never in the way.</summary>
+/// <summary>
+/// Shows each notice under the top bar for a moment. It takes no taps, so it is never in the way, and it waits while a
+/// dialog, a screen or the phone is open, which it would cover and which hides the top bar that it points to.
+/// </summary>
 public sealed class NotificationDrawer(NotificationManager notices) : Component
 {
     const float SecondsShown = 2.6f;
@@ -15,14 +18,14 @@ public sealed class NotificationDrawer(NotificationManager notices) : Component
     View drawer = null!;
 
     protected override void OnCreate() => drawer = Scene.Canvas.Add(
-        View("Notification", Layer.Effects, Switch(() => notices.CurrentNotification, Notice))
+        View("Notification", Layer.Coins, Switch(() => notices.CurrentNotification, Notice))
             .Transition(Transition.Fade));
 
     protected override void OnStart() => Run(async () =>
     {
         while (true)
         {
-            await Wait.Until(() => notices.CurrentNotification is not null);
+            await Wait.Until(() => notices.CurrentNotification is not null && !Scene.Canvas.HasModalViewOver(Layer.Coins));
             drawer.Show();
             await Wait.Real(notices.Count > 1 ? SecondsShownInQueue : SecondsShown);
             drawer.Hide();
