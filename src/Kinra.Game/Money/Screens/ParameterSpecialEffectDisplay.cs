@@ -29,7 +29,7 @@ public sealed class ParameterSpecialEffectDisplay(IReadOnlyList<ParameterSpecial
         if (!lines.TryGetValue(stat.ToID(), out var line))
             return;
 
-        line.Change = line.IsWaiting ? line.Change + change : change;
+        line.Change = line.IsWaiting ? line.Change.AddMoney(change) : change;
         line.IsWaiting = true;
         ShowWaiting();
     }
