@@ -13,6 +13,12 @@ sealed class MoverPass(Gpu gpu, SKSizeI size, Detail detail) : IDisposable
 
     const int Joints = MeshRenderer.JointCount;
 
+    /// <summary>The pixels to a unit of the nearest zoom on a screen 960 pixels high, which meshes are made for in full.</summary>
+    const float FullDetail = 60;
+
+    /// <summary>The finenesses that what moves is built in: a few, since each is a mesh of its own on the card.</summary>
+    static readonly float[] Finenesses = [0.375f, 0.5625f, 0.75f, 1];
+
     readonly RenderTarget target = Target(gpu, size, detail);
     readonly CellMask mask = new(gpu, size);
     readonly List<(MeshRenderer Renderer, MeshBuffers Buffers)> movers = [];
@@ -36,6 +42,10 @@ sealed class MoverPass(Gpu gpu, SKSizeI size, Detail detail) : IDisposable
         if (poses.Length < renderers.Count * Joints)
             poses = new Matrix4x4[renderers.Count * Joints];
 
+        // The default zoom shows a mesh at a little more than 0.5625 of its full detail's pixels.
+        var fineness = Array.Find(Finenesses, level => level >= view.PixelsPerUnit / FullDetail - 0.01f);
+        fineness = fineness == 0 ? 1 : fineness;
+
         for (var i = 0; i < renderers.Count; i++)
         {
             if (renderers[i] is not { IsStanding: false, IsActive: true } renderer
@@ -51,7 +61,7 @@ sealed class MoverPass(Gpu gpu, SKSizeI size, Detail detail) : IDisposable
             foreach (ref var joint in joints)
                 joint *= placed;
 
-            var mesh = meshOf(renderer.Mesh.Value);
+            var mesh = meshOf(renderer.Mesh.At(fineness));
             if (MarkCells(mesh, joints))
                 movers.Add((renderer, mesh.Buffers));
         }

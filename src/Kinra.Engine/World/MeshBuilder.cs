@@ -8,7 +8,8 @@ namespace Kinra.Engine.World;
 /// scopes work likewise. The shapes are in <see cref="Solids"/> and <see cref="Sheets"/>. Angles are degrees.
 /// </summary>
 /// <param name="seed">The same seed scatters things in the same way.</param>
-public sealed class MeshBuilder(int seed = 1)
+/// <param name="fineness">See <see cref="Fineness"/>.</param>
+public sealed class MeshBuilder(int seed = 1, float fineness = 1)
 {
     static readonly Vector3 NearGround = new(0.86f, 0.79f, 0.8f);
 
@@ -19,6 +20,13 @@ public sealed class MeshBuilder(int seed = 1)
     readonly List<Decal> decals = [];
     readonly Random random = new(seed);
     State state = new(Matrix4x4.Identity, Finish.Matte, CastsShadow: true, Joint: 0);
+
+    /// <summary>
+    /// The pixels to a unit that the mesh will be seen at, as a share of those of the nearest view, for which its
+    /// full detail is made. Below 1, round shapes take fewer sides, as many as keep their outlines as close to the
+    /// true curve, in pixels, as those of the full detail are in the nearest view.
+    /// </summary>
+    public float Fineness { get; } = fineness;
 
     public Scope At(Xyz origin, double yaw = 0, double pitch = 0, double roll = 0, double scale = 1)
     {
@@ -105,9 +113,9 @@ public sealed class MeshBuilder(int seed = 1)
     public Mesh Build() => new([.. vertices], [.. solids], [.. flats], [.. shades], [.. decals]);
 
     /// <summary>A mesh that is built when it is first drawn, so a game without a window never pays for it.</summary>
-    public static MeshSource Later(Action<MeshBuilder> build, int seed = 1) => new(() =>
+    public static MeshSource Later(Action<MeshBuilder> build, int seed = 1) => new(fineness =>
     {
-        var kit = new MeshBuilder(seed);
+        var kit = new MeshBuilder(seed, fineness);
         build(kit);
         return kit.Build();
     });

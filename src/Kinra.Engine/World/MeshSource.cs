@@ -5,21 +5,24 @@ namespace Kinra.Engine.World;
 /// meshes are on the graphics card, that is all that draws them, and a second copy here would double what they
 /// take. Asked for again after it was let go, the mesh is built again, as before.
 /// </summary>
-public sealed class MeshSource(Func<Mesh> build)
+/// <param name="build">Builds the mesh at a <see cref="MeshBuilder.Fineness"/>.</param>
+public sealed class MeshSource(Func<float, Mesh> build)
 {
-    readonly WeakReference<Mesh?> built = new(null);
+    readonly Dictionary<float, WeakReference<Mesh?>> built = [];
 
-    /// <summary>The mesh, built on this thread if it is not there.</summary>
-    public Mesh Value
+    /// <summary>The mesh in its full detail, built on this thread if it is not there.</summary>
+    public Mesh Value => At(1);
+
+    /// <summary>The mesh as it is built for being seen smaller, on this thread if it is not there.</summary>
+    public Mesh At(float fineness)
     {
-        get
+        lock (built)
         {
-            lock (built)
-            {
-                if (!built.TryGetTarget(out var mesh))
-                    built.SetTarget(mesh = build());
-                return mesh;
-            }
+            if (!built.TryGetValue(fineness, out var kept))
+                built[fineness] = kept = new WeakReference<Mesh?>(null);
+            if (!kept.TryGetTarget(out var mesh))
+                kept.SetTarget(mesh = build(fineness));
+            return mesh;
         }
     }
 }

@@ -52,8 +52,8 @@ public static class Solids
     /// <summary>A ball with a radius of its own along each axis.</summary>
     public static void Egg(this MeshBuilder kit, Xyz centre, Xyz radii, Rgb color, Rgb? top = null)
     {
-        var columns = Max(radii.X, radii.Z) switch { < 0.13f => 6, < 0.3f => 9, < 0.45f => 12, < 1 => 16, _ => 24 };
-        var rows = columns / 2 + 2;
+        var sides = Max(radii.X, radii.Z) switch { < 0.13f => 6, < 0.3f => 9, < 0.45f => 12, < 1 => 16, _ => 24 };
+        var (columns, rows) = (kit.Sides(sides), kit.Sides(sides / 2 + 1) + 1);
         kit.Grid(rows, columns, (row, column) =>
         {
             var outwards = Direction((row / (rows - 1.0) - 0.5) * PI, column * Tau / columns);
@@ -70,7 +70,7 @@ public static class Solids
     public static void Cone(
         this MeshBuilder kit, Xyz foot, double radius, double topRadius, double height, Rgb color, Rgb? top = null)
     {
-        var columns = Max(radius, topRadius) switch { < 0.12 => 6, < 0.4 => 12, < 1.2 => 18, _ => 28 };
+        var columns = kit.Sides(Max(radius, topRadius) switch { < 0.12 => 6, < 0.4 => 12, < 1.2 => 18, _ => 28 });
         Xyz Rim(int row, int column) => foot.Value + Vector3.UnitY * (float)(row * height)
             + Direction(0, column * Tau / columns) * (float)(row == 0 ? radius : topRadius);
 
@@ -132,6 +132,14 @@ public static class Solids
             kit.Face((side * y, x, 0), color, (side * x, 0, -z), (side * x, 0, z), (0, y, z), (0, y, -z));
         }
     }
+
+    /// <summary>
+    /// The sides of a round shape of the mesh's <see cref="MeshBuilder.Fineness"/>, from those of its full detail. An
+    /// outline strays from the true curve by its size on screen over the square of its sides. Fewer than six would
+    /// show as corners, where the full detail has more.
+    /// </summary>
+    static int Sides(this MeshBuilder kit, int full) =>
+        kit.Fineness >= 1 ? full : Max(Min(full, 6), (int)Ceiling(full * Sqrt(kit.Fineness) - 0.01));
 
     /// <summary>The direction at a latitude and longitude, in radians.</summary>
     public static Vector3 Direction(double latitude, double longitude)
