@@ -46,9 +46,16 @@ public sealed partial class SaveLoadManager(IReadOnlyList<SaveStep> steps) : Com
         if (IsOutsideStory)
             return;
 
+        // Never beside a save that a commit cut short left as ".old", which an empty folder would then replace.
         var running = Tree.RunningFolder;
-        if (ChangeNow(running, () => App.Files.CreateFolder(running)))
+        if (ChangeNow(running, () =>
+            {
+                App.Files.Recover(running);
+                App.Files.CreateFolder(running);
+            }))
+        {
             Register(running);
+        }
     }
 
     /// <summary>Called once every manager is up: an earlier save would replace a game by half of one.</summary>

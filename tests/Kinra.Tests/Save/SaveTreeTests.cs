@@ -113,6 +113,21 @@ public sealed class SaveTreeTests : IDisposable
     }
 
     [Fact]
+    public void AGameMakesNoEmptyRunningSaveInThePlaceOfOneThatACutCommitLeft()
+    {
+        const string Left = $"{Story}/RUNNINGSAVEGAME.old/overlord.dat";
+        disk.WriteBytes(Left, [1]);
+        disk.IsLocked = path => path == Left;
+        game.Play("scene ROD01_MainGame");
+        Assert.False(disk.FolderExists($"{Story}/RUNNINGSAVEGAME"));
+
+        disk.IsLocked = _ => false;
+        game.Play("scene MainMenu");
+        Assert.True(Saves.CanContinue);
+        Assert.Equal(["DEFAULTUSER/1/RUNNINGSAVEGAME"], Indexed());
+    }
+
+    [Fact]
     public void SavingLastsUntilTheLastOfSeveralEndsAndOnlyThenIsItStamped()
     {
         game.Play("scene ROD01_MainGame\ndo SAVEGAME\nwait 2\ndo DUPLICATESAVE:S2");

@@ -56,7 +56,13 @@ sealed class WatchedDisk(MemoryFileSystem disk) : IFileSystem
 
     public void MoveFile(string from, string to) => Changing().MoveFile(from, to);
 
-    public void MoveFolder(string from, string to) => Changing().MoveFolder(from, to);
+    /// <summary>As on Windows, a folder that holds a locked file cannot be moved.</summary>
+    public void MoveFolder(string from, string to)
+    {
+        if (disk.FileNames(from).Any(name => IsLocked($"{from}/{name}")))
+            throw new IOException("Access to the path is denied.");
+        Changing().MoveFolder(from, to);
+    }
 
     public void DeleteFile(string path) => Changing().DeleteFile(path);
 
