@@ -10,6 +10,7 @@ sealed class CellMask(Gpu gpu, SKSizeI size) : IDisposable
 
     readonly bool[,] cells = new bool[(size.Height + CellSize - 1) / CellSize, (size.Width + CellSize - 1) / CellSize];
     readonly Quads quads = new(gpu.Gl);
+    readonly Quads others = new(gpu.Gl);
     bool hasChanged;
 
     public void Clear()
@@ -36,24 +37,37 @@ sealed class CellMask(Gpu gpu, SKSizeI size) : IDisposable
         quads.Draw();
     }
 
-    public void Dispose() => quads.Dispose();
+    /// <summary>Draws the cells that are not marked.</summary>
+    public void DrawOthers()
+    {
+        if (hasChanged)
+            JoinRuns();
+        others.Draw();
+    }
+
+    public void Dispose()
+    {
+        quads.Dispose();
+        others.Dispose();
+    }
 
     void JoinRuns()
     {
         var cell = new Vector2(CellSize) / new Vector2(size.Width, size.Height);
         quads.Clear();
+        others.Clear();
         for (var row = 0; row < cells.GetLength(0); row++)
         {
-            for (var column = 0; column < cells.GetLength(1); column++)
+            for (var column = 0; column < cells.GetLength(1);)
             {
-                var first = column;
-                while (column < cells.GetLength(1) && cells[row, column])
+                var (first, marked) = (column, cells[row, column]);
+                while (column < cells.GetLength(1) && cells[row, column] == marked)
                     column++;
-                if (column > first)
-                    quads.Add(new Vector2(first, row) * cell, new Vector2(column, row + 1) * cell);
+                (marked ? quads : others).Add(new Vector2(first, row) * cell, new Vector2(column, row + 1) * cell);
             }
         }
         quads.Upload();
+        others.Upload();
         hasChanged = false;
     }
 }

@@ -97,6 +97,9 @@ sealed class MoverPass(Gpu gpu, SKSizeI size, Detail detail) : IDisposable
         gpu.Gl.Disable(EnableCap.CullFace);
     }
 
+    /// <summary>Draws the cells with nothing of what moves in them, with the copy shader in use.</summary>
+    public void ShowAround() => mask.DrawOthers();
+
     /// <summary>Copies the cells that were drawn into the viewport.</summary>
     public void Show()
     {

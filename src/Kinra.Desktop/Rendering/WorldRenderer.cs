@@ -45,9 +45,13 @@ sealed class WorldRenderer : IDisposable
     public void Show()
     {
         gpu.SetMode(Blend.None);
-        passes?.Tiles.UseCopyShader(withDepth: false);
-        gpu.Everything.Draw();
-        passes?.Movers.Show();
+        if (passes is null)
+            return;
+
+        // The cells of what moves are drawn whole from its own picture, so the tiles are copied round them.
+        passes.Tiles.UseCopyShader(withDepth: false);
+        passes.Movers.ShowAround();
+        passes.Movers.Show();
     }
 
     public void Dispose()
