@@ -20,6 +20,9 @@ sealed class MoneyModel
 
     public List<Loan> Loans { get; } = [];
 
+    /// <summary>What defaulted plans still owed, asked back on plans of their own.</summary>
+    public decimal OwedBack { get; private set; }
+
     public decimal Minimum => Cents(Math.Max(0, statement) * (Card?.MinimumRate ?? 0));
 
     public static decimal Cents(decimal amount) => Math.Round(amount, 2, MidpointRounding.ToEven);
@@ -76,9 +79,19 @@ sealed class MoneyModel
     public void PayInstalment(Loan loan, bool byCard)
     {
         if (loan.IsRunning && Checking + Saving < loan.Due)
+        {
             loan.HasDefaulted = true;
-        else if (loan.IsRunning && Buy(loan.Due, byCard))
-            loan.Owed -= loan.Due;
+            if (loan.IsForCar || loan.IsOwedBack)
+                return;
+            var owed = loan.Payoff;
+            OwedBack += owed;
+            Loans.Add(new Loan("PLAN_BALANCE", Down: 0, Instalment: 50, Total: owed, IsOwedBack: true));
+        }
+        else if (loan.IsRunning && loan.Due is var due && Buy(due, byCard))
+        {
+            loan.Owed -= due;
+            OwedBack -= loan.IsOwedBack ? due : 0;
+        }
     }
 
     public void PayCar()
@@ -92,7 +105,10 @@ sealed class MoneyModel
 
     public sealed record CardTerms(decimal Rate, decimal MinimumRate, decimal Penalty);
 
-    public sealed record Loan(string Plan, decimal Down, decimal Instalment, decimal Total, bool IsForCar = false)
+    /// <param name="Lent">The price less the down payment.</param>
+    public sealed record Loan(
+        string Plan, decimal Down, decimal Instalment, decimal Total, decimal Lent = 0, bool IsForCar = false,
+        bool IsOwedBack = false)
     {
         public decimal Owed { get; set; } = Total - Down;
 
@@ -101,5 +117,35 @@ sealed class MoneyModel
         public bool IsRunning => Owed > 0 && !HasDefaulted;
 
         public decimal Due => Math.Min(Instalment, Owed);
+
+        /// <summary>
+        /// On the day an instalment is due: the instalments to come, each less the interest not yet earned, at the
+        /// rate per period at which all of them, the first on the day of the loan, are worth what was lent.
+        /// </summary>
+        public decimal Payoff
+        {
+            get
+            {
+                var (low, high) = (0.0, 1.0);
+                for (var step = 0; step < 200; step++)
+                {
+                    var middle = (low + high) / 2;
+                    if (Worth(middle, Total - Down) > (double)Lent)
+                        low = middle;
+                    else
+                        high = middle;
+                }
+                return Math.Min(Owed, Cents((decimal)Worth((low + high) / 2, Owed)));
+            }
+        }
+
+        /// <summary>What a sum paid in these instalments, the first today, is worth today at a rate per period.</summary>
+        double Worth(double rate, decimal sum)
+        {
+            var worth = 0.0;
+            for (var (index, left) = (0, sum); left > 0; (index, left) = (index + 1, left - Instalment))
+                worth += (double)Math.Min(Instalment, left) / Math.Pow(1 + rate, index);
+            return worth;
+        }
     }
 }

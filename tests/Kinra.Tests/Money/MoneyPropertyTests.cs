@@ -10,9 +10,9 @@ public class MoneyPropertyTests
 {
     static readonly MoneyModel.Loan[] Plans =
     [
-        new("BIKELOAN", Down: 100, Instalment: 80, Total: 330),
-        new("PHONELOAN", Down: 35, Instalment: 45.5m, Total: 126),
-        new("CARLOAN", Down: 150, Instalment: 200, Total: 600, IsForCar: true),
+        new("BIKELOAN", Down: 100, Instalment: 80, Total: 330, Lent: 200),
+        new("PHONELOAN", Down: 35, Instalment: 45.5m, Total: 126, Lent: 85),
+        new("CARLOAN", Down: 150, Instalment: 200, Total: 600, Lent: 350, IsForCar: true),
     ];
 
     /// <summary>Small change down to tenths of a cent, and sums large enough to strain a float.</summary>
@@ -149,7 +149,7 @@ public class MoneyPropertyTests
             ((decimal)ledger.Checking.Balance, (decimal)ledger.Saving.Balance, (decimal)ledger.CreditCard.Balance,
                 (decimal)ledger.MinimumPayment));
         Assert.Equal(model.Checking + model.Saving, (decimal)state.Stats.Money);
-        Assert.Equal(Math.Max(0, model.CardBalance), (decimal)state.Stats.Debt);
+        Assert.Equal(Math.Max(0, model.CardBalance) + model.OwedBack, (decimal)state.Stats.Debt);
         Assert.Equal(model.Spent, (decimal)state.Tags.GetTagValue("CUMULATIVESPENDING").StringToFloat());
         Assert.Equal(
             model.Loans.Select(loan => (loan.Owed, loan.Total - loan.Owed, loan.IsRunning)),

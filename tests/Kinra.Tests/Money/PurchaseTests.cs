@@ -178,6 +178,46 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void ADefaultedPlanLeavesWhatWasLentOwedAndAskedBackUntilItGoesToCollections()
+    {
+        using var game = MoneyGame.Start("FMONEY:150; ATAG:UGT_LENDER");
+
+        // $80 due with $50 in hand defaults the bike's plan at its first instalment. Of the $230 of instalments, the
+        // interest is not yet earned, so the $200 lent is what stays owed.
+        game.Play("""
+            tap Finance the bike
+            tap PayByCash
+            see Bike instalment: $80.00.
+            tap Settle it
+            expect CTAG:BIKE_TAKEN = TRUE
+            expect GDEBT = 200.00
+            """);
+        var balance = game.Loans[^1];
+        Assert.Equal(("Bike balance", 200f, 4), (balance.Type, balance.RemainingAmount, balance.PaymentCount));
+
+        game.Play("""
+            do FMONEY:500
+            expect CTAG:UGT_PAYFINANCING = FALSE
+            do SKIPTIME:4W1H
+            see Bike balance instalment: $50.00.
+            tap Settle it
+            tap PayByCash
+            expect GDEBT = 150.00
+            do SKIPTIME:4W
+            tap Pay it late
+            do SKIPTIME:4W
+            see Bike balance instalment: $100.00.
+            tap Pay it late
+            do SKIPTIME:4W
+            tap Pay it late
+            expect CTAG:SHORTFALL_DEFAULTED = TRUE
+            expect GDEBT = 150.00
+            """);
+        Assert.False(balance.PlanActive);
+        Assert.Equal(2, game.Loans.Count);
+    }
+
+    [Fact]
     public void AnEndedLoanAsksForNothingAlsoAfterLoading()
     {
         using var game = MoneyGame.Start("FMONEY:500; ALLOWQUEST:FALSE; FINANCINGCOMPLETE:CARLOAN; SAVEGAME");

@@ -135,9 +135,14 @@ public sealed partial class FinancingSystem
         Answer?.CompleteWith(new EventMessage("CURRENTPAYMENTCOMPLETE", loan.PaymentID));
     }
 
-    /// <summary>The lender ends a loan that is not being paid, and takes back what it lent against.</summary>
+    /// <summary>
+    /// The lender ends a loan that is not being paid. What it still owed, less the interest not yet earned, stays owed
+    /// and is asked back; a car's is settled by its sale, and a sum already asked back is debt as it stands.
+    /// </summary>
     void Default(PaymentContainer loan)
     {
+        if (!loan.IsOwedBack && !loan.IsForCar && !loan.Type.SoftEqual(CarType) && loan.RemainingAmount > 0)
+            OweBack(loan.Payoff, BalancePlan, $"{loan.Type} balance");
         loan.Stop();
         bank.Credit.Defaulted();
         Scene.Send("PMB", BankingDataManager.MoneyWorry);

@@ -15,7 +15,10 @@ public sealed partial class FinancingSystem(CampaignOverlord game, BankingDataMa
     const string CarPaymentTag = "HasCarPayment";
 
     /// <summary>The plan on which a lender asks back what the sale of a financed car did not cover.</summary>
-    const string ShortfallPlan = "CAR_SHORTFALL";
+    public const string ShortfallPlan = "CAR_SHORTFALL";
+
+    /// <summary>The plan on which a store asks back what a defaulted plan still owed.</summary>
+    const string BalancePlan = "PLAN_BALANCE";
 
     List<FinancingContainer> offers = [];
 
@@ -128,20 +131,26 @@ public sealed partial class FinancingSystem(CampaignOverlord game, BankingDataMa
     }
 
     /// <summary>
-    /// What a car's sale did not cover stays owed, as debt, and the lender asks it back in the instalments of its
-    /// plan, the first a period from now, the last what is left. Each one paid takes its share off the debt.
+    /// What a car's sale did not cover, or a defaulted plan still owed, stays owed, as debt, and the lender asks it
+    /// back in the instalments of a plan for no item, the first a period from now, the last what is left. Each one
+    /// paid takes its share off the debt.
     /// </summary>
-    public void OweShortfall(float shortfall)
+    /// <param name="type">What the loan is called, where it is not the plan's own name.</param>
+    public void OweBack(float owed, string planID, string? type = null)
     {
-        shortfall = shortfall.RoundMoney();
-        if (shortfall <= 0)
+        owed = owed.RoundMoney();
+        if (owed <= 0)
             return;
 
-        Scene.Send("ADDDEBT", shortfall.ToCents());
-        if (FindPlan(ShortfallPlan) is not { MonthlyPayment: > 0 } plan)
+        Scene.Send("ADDDEBT", owed.ToCents());
+        if (FindPlan(planID) is not { MonthlyPayment: > 0 } plan)
             return;
-        plan = plan with { Terms = (float)Math.Ceiling(shortfall.ToDecimal() / plan.MonthlyPayment.RoundMoney().ToDecimal()) };
-        var loan = PaymentContainer.Begin(NewPaymentID(plan), plan, shortfall);
+        plan = plan with
+        {
+            Type = type ?? plan.Type,
+            Terms = (float)Math.Ceiling(owed.ToDecimal() / plan.MonthlyPayment.RoundMoney().ToDecimal()),
+        };
+        var loan = PaymentContainer.Begin(NewPaymentID(plan), plan, owed);
         plansTaken.Add(plan);
         loans.Add(loan);
         PaymentToEvent(loan, firstDue: game.Clock.Now + loan.PaymentRecurring.TimeToSecond());
@@ -212,12 +221,11 @@ public sealed partial class FinancingSystem(CampaignOverlord game, BankingDataMa
         var paid = loan.AmountDue;
         loan.CountInstalment();
         var isCarLoan = loan.IsForCar || loan.Type.SoftEqual(CarType);
-        var isShortfall = loan.PaymentID.StartsWith(ShortfallPlan + "_", StringComparison.OrdinalIgnoreCase);
-        if (isShortfall)
+        if (loan.IsOwedBack)
             Scene.Send("ADDDEBT", (-paid).ToCents());
         if (loan.PlanActive)
             return;
-        if (isShortfall)
+        if (loan.IsOwedBack)
         {
             Scene.Send("ATAG", "UGT_SHORTFALL_PAID");
             return;

@@ -90,6 +90,9 @@ public sealed class PaymentContainer
         }
     }
 
+    /// <summary>A sum asked back after a loan ended unpaid, such as a car's shortfall: it is for no item, and is debt.</summary>
+    public bool IsOwedBack => ItemID.Length == 0;
+
     public bool IsForCar => ItemID.ToID().Contains("CAR", StringComparison.Ordinal);
 
     public static PaymentContainer Begin(string id, FinancingContainer plan, float price)

@@ -68,7 +68,7 @@ public sealed class CarManager(CarDB catalogue) : Component, ISavable
         if (left > 0)
             Scene.Send("UMONEY", $"{left.ToCents()},Travel,Car_Sale");
         else if (left < 0)
-            loans?.OweShortfall(-left);
+            loans?.OweBack(-left, FinancingSystem.ShortfallPlan);
 
         Forget();
         if (sold?.CarID is { } soldID)
