@@ -11,15 +11,16 @@ public partial class YearTests
     [GeneratedRegex(@"^week=(?<week>\d+) money=(?<money>-?[\d.]+) debt=(?<debt>-?[\d.]+) finlit=(?<finlit>-?\d+) pmood=(?<pmood>-?\d+) .*credit=(?<credit>\d+|none)")]
     private static partial Regex WeekLine();
 
-    [GeneratedRegex(@"^end week=\d+ net=-?[\d.]+ finlit=-?\d+ pmood=-?\d+ credit=(?:\d+|none) credit_range=(?:\d+-\d+|none) good_name=(?<goodName>yes|no)$", RegexOptions.Multiline)]
+    [GeneratedRegex(@"^end week=\d+ net=(?<net>-?[\d.]+) finlit=(?<finlit>-?\d+) pmood=(?<pmood>-?\d+) credit=(?<credit>\d+|none) credit_range=(?:\d+-\d+|none) good_name=(?<goodName>yes|no)$", RegexOptions.Multiline)]
     private static partial Regex EndLine();
 
+    /// <param name="Net">Money less debt once the ending is over, as are the literacy, mood and credit score.</param>
     /// <param name="Scores">The credit score of each week that had one.</param>
     /// <param name="Moods">The mood of each week, as the player saw it.</param>
-    sealed record Year(int Week, decimal Money, decimal Debt, int FinLit, int PMood, int Credit, int[] Scores, int[] Moods, bool Ended, bool GoodName)
+    sealed record Year(int Week, decimal Net, int FinLit, int PMood, int Credit, int[] Scores, int[] Moods, bool Ended, bool GoodName)
     {
         public override string ToString() =>
-            $"week {Week}: money {Money}, debt {Debt}, literacy {FinLit}, mood {PMood}, credit {Credit}, ended {Ended}";
+            $"week {Week}: money less debt {Net}, literacy {FinLit}, mood {PMood}, credit {Credit}, ended {Ended}";
     }
 
     static Year Play(string policy)
@@ -33,11 +34,10 @@ public partial class YearTests
         var last = weeks[^1];
         var end = EndLine().Match(output.ToString().Replace("\r", "", StringComparison.Ordinal));
         Assert.True(end.Success, $"The year ended without its summary:\n{output}");
-        decimal Figure(string name) => decimal.Parse(last.Groups[name].Value, CultureInfo.InvariantCulture);
-        var scores = weeks.Select(week => week.Groups["credit"].Value).Where(score => score != "none")
-            .Select(score => int.Parse(score, CultureInfo.InvariantCulture)).ToArray();
-        return new Year(int.Parse(last.Groups["week"].Value, CultureInfo.InvariantCulture), Figure("money"), Figure("debt"),
-            (int)Figure("finlit"), (int)Figure("pmood"), scores.LastOrDefault(), scores,
+        int Whole(string text) => text == "none" ? 0 : int.Parse(text, CultureInfo.InvariantCulture);
+        var scores = weeks.Select(week => week.Groups["credit"].Value).Where(score => score != "none").Select(Whole).ToArray();
+        return new Year(Whole(last.Groups["week"].Value), decimal.Parse(end.Groups["net"].Value, CultureInfo.InvariantCulture),
+            Whole(end.Groups["finlit"].Value), Whole(end.Groups["pmood"].Value), Whole(end.Groups["credit"].Value), scores,
             [.. weeks.Select(week => int.Parse(week.Groups["pmood"].Value, CultureInfo.InvariantCulture))],
             game.Scene.Send("CTAG", "THE_END") == "TRUE", end.Groups["goodName"].Value == "yes");
     }
@@ -52,7 +52,7 @@ public partial class YearTests
         Assert.All(years.Values, year => Assert.True(year.Week >= 53 && year.Ended, $"The year stopped at {year}."));
         var (careful, careless) = (years["careful"], years["careless"]);
         Assert.True(careful.FinLit > careless.FinLit, $"{careful} against {careless}");
-        Assert.True(careful.Money - careful.Debt > careless.Money - careless.Debt, $"{careful} against {careless}");
+        Assert.True(careful.Net > careless.Net, $"{careful} against {careless}");
         Assert.True(careful.PMood > careless.PMood, $"{careful} against {careless}");
         Assert.True(careful.Credit > careless.Credit, $"{careful} against {careless}");
         Assert.True(careful.GoodName, $"The careful player's credit score went {string.Join(' ', careful.Scores)}.");
