@@ -178,7 +178,7 @@ public class PurchaseTests
     }
 
     [Fact]
-    public void ADefaultedPlanLeavesWhatWasLentOwedAndAskedBackUntilItGoesToCollections()
+    public void ADefaultedPlanLeavesWhatWasLentOwedAndAskedBackUntilItGoesToCollectionsWhichThePlayerMayPayInFull()
     {
         using var game = MoneyGame.Start("FMONEY:150; ATAG:UGT_LENDER");
 
@@ -215,6 +215,33 @@ public class PurchaseTests
             """);
         Assert.False(balance.PlanActive);
         Assert.Equal(2, game.Loans.Count);
+
+        // The $150 left is in collections, beside $300 of other debt that paying it must leave alone. The agency
+        // writes every four weeks; with less in checking than it asks, paying books nothing, and with enough it books
+        // the $150 exactly, from checking and off the debt, and the letters stop.
+        game.Play("""
+            expect GETTAGVALUE:COLLECTIONS = 150.00
+            do ADEBT:300; FMONEY:100
+            do SKIPTIME:4W
+            see $150.00 is in collections.
+            tap Pay it now
+            expect GCHECK = 100.00
+            expect GDEBT = 450.00
+            do FMONEY:400
+            do SKIPTIME:4W
+            see $150.00 is in collections.
+            tap Not now
+            do SKIPTIME:4W
+            see $150.00 is in collections.
+            tap Pay it now
+            expect GCHECK = 250.00
+            expect GDEBT = 300.00
+            expect CTAG:COLLECTION_PAID = TRUE
+            expect CTAG:COLLECTIONS = FALSE
+            do SKIPTIME:4W1H; CHECKEVENT
+            wait 2
+            unseen in collections
+            """);
     }
 
     [Fact]

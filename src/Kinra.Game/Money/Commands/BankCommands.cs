@@ -85,6 +85,9 @@ static class BankCommands
             .Does<FinancingSystem>(loans => loans.MakeCarPayment()),
         Command("SKIPCARPAYMENT", Takes.Nothing, "Counts one of the car's instalments as paid, without money.")
             .Does<FinancingSystem>(loans => loans.SkipCarPayment()),
+        Command("PAYCOLLECTION", Takes.Nothing,
+            "Pays what is in collections, COLLECTIONS, in full from checking and off the debt, if checking holds it.")
+            .Gets<FinancingSystem>(loans => loans.PayCollections().ToString()),
         Command("ENDFINANCING", Takes.PaymentType, "Ends the latest loan of that type.")
             .Does<FinancingSystem>((loans, type) => loans.EndFinancing(type)),
     ];

@@ -137,11 +137,13 @@ public sealed partial class FinancingSystem
 
     /// <summary>
     /// The lender ends a loan that is not being paid. What it still owed, less the interest not yet earned, stays owed
-    /// and is asked back; a car's is settled by its sale, and a sum already asked back is debt as it stands.
+    /// and is asked back; a car's is settled by its sale, and a sum already asked back is sold to collections.
     /// </summary>
     void Default(PaymentContainer loan)
     {
-        if (!loan.IsOwedBack && !loan.IsForCar && !loan.Type.SoftEqual(CarType) && loan.RemainingAmount > 0)
+        if (loan.IsOwedBack)
+            SellToCollections(loan);
+        else if (!loan.IsForCar && !loan.Type.SoftEqual(CarType) && loan.RemainingAmount > 0)
             OweBack(loan.Payoff, BalancePlan, $"{loan.Type} balance");
         loan.Stop();
         bank.Credit.Defaulted();

@@ -201,17 +201,22 @@ public sealed partial class FinancingSystem(CampaignOverlord game, BankingDataMa
     void PaymentToEvent(PaymentContainer loan, float? firstDue = null)
     {
         Log.Info($"PaymentToEvent, Payment Container: {loan.PaymentID}");
+        Schedule(loan.PaymentID, firstDue ?? game.Clock.Now, loan.PaymentRecurring.TimeToSecond(),
+            new EventMessage("TRIGGERFINANCINGPAYMENT", loan.PaymentID));
+    }
+
+    /// <summary>Runs a command from a time on, again every period, to the end of the campaign.</summary>
+    void Schedule(string id, float first, float period, EventMessage command) =>
         Scene.Get<EventDBManager>().AssignCampaign(new EventContainer
         {
-            EventID = loan.PaymentID,
+            EventID = id,
             CampaignID = [Scene.Get<RunningCampaign>().Campaign.CampaignID],
-            EventTimeStamp = firstDue ?? game.Clock.Now,
+            EventTimeStamp = first,
             EventDelay = -1,
-            EventRecurring = loan.PaymentRecurring.TimeToSecond(),
-            EventConsequence = [new EventMessage("TRIGGERFINANCINGPAYMENT", loan.PaymentID)],
+            EventRecurring = period,
+            EventConsequence = [command],
             EventExpire = -1,
         });
-    }
 
     bool CanAfford(PaymentContainer loan) => bank.Ledger.Total >= loan.AmountDue;
 
