@@ -19,6 +19,7 @@ public sealed class ParameterSpecialEffectDisplay(IReadOnlyList<ParameterSpecial
 
     readonly Dictionary<string, Line> lines = [];
     double lastShownAt = double.NegativeInfinity;
+    bool anyWaiting;
 
     /// <summary>
     /// Under a dialog, a screen or the phone the change waits for them to close, so that it neither hides their words
@@ -30,7 +31,7 @@ public sealed class ParameterSpecialEffectDisplay(IReadOnlyList<ParameterSpecial
             return;
 
         line.Change = line.IsWaiting ? line.Change.AddMoney(change) : change;
-        line.IsWaiting = true;
+        line.IsWaiting = anyWaiting = true;
         ShowWaiting();
     }
 
@@ -38,9 +39,10 @@ public sealed class ParameterSpecialEffectDisplay(IReadOnlyList<ParameterSpecial
 
     void ShowWaiting()
     {
-        if (Scene.Canvas.HasModalViewOver(Layer.Coins))
+        if (!anyWaiting || Scene.Canvas.HasModalViewOver(Layer.Coins))
             return;
 
+        anyWaiting = false;
         foreach (var line in lines.Values.Where(static line => line.IsWaiting))
             (line.ShownAt, line.IsWaiting, lastShownAt) = (Time.RealElapsed, false, Time.RealElapsed);
     }
