@@ -25,7 +25,7 @@ public class InterpreterTests : CoreGame
     /// instalment, the debt and a check of the locked budget. A keyword added later must be named here.
     /// </summary>
     static readonly string[] Added =
-        ["CHECKBUDGET", "FILETAXES", "GDEBT", "GETDEBT", "GETTAXREFUND", "INVEST", "MISSPAYMENT", "PAYCOLLECTION", "SELLFUND", "TAXREFUND", "WITHHOLD"];
+        ["CHECKBUDGET", "CHECKCOLLECTIONS", "FILETAXES", "GDEBT", "GETCOLLECTIONS", "GETDEBT", "GETTAXREFUND", "INVEST", "MISSPAYMENT", "PAYCOLLECTION", "SELLFUND", "TAXREFUND", "WITHHOLD"];
 
     /// <summary>Operations that a scene would bind to a control, which content reaches by keyword instead.</summary>
     static readonly string[] Bound = ["SKIPSCHOOL"];

@@ -217,14 +217,15 @@ public class PurchaseTests
         Assert.Equal(2, game.Loans.Count);
 
         // The $150 left is in collections, beside $300 of other debt that paying it must leave alone. The agency
-        // writes every four weeks; with less in checking than it asks, paying books nothing, and with enough it books
+        // writes every four weeks; with less in checking than it asks, paying is not offered, and with enough it books
         // the $150 exactly, from checking and off the debt, and the letters stop.
         game.Play("""
             expect GETTAGVALUE:COLLECTIONS = 150.00
             do ADEBT:300; FMONEY:100
             do SKIPTIME:4W
             see $150.00 is in collections.
-            tap Pay it now
+            unseen Pay it now
+            tap Not now
             expect GCHECK = 100.00
             expect GDEBT = 450.00
             do FMONEY:400

@@ -85,6 +85,10 @@ static class BankCommands
             .Does<FinancingSystem>(loans => loans.MakeCarPayment()),
         Command("SKIPCARPAYMENT", Takes.Nothing, "Counts one of the car's instalments as paid, without money.")
             .Does<FinancingSystem>(loans => loans.SkipCarPayment()),
+        Getter("GETCOLLECTIONS", Takes.Nothing, "What is in collections, with its thousands grouped.")
+            .Gets<FinancingSystem>(loans => loans.InCollections.ToGroupedCents()),
+        Check("CHECKCOLLECTIONS", Takes.Nothing, "Whether something is in collections and checking holds all of it.")
+            .Tests<FinancingSystem>((loans, _) => loans.CanPayCollections),
         Command("PAYCOLLECTION", Takes.Nothing,
             "Pays what is in collections, COLLECTIONS, in full from checking and off the debt, if checking holds it.")
             .Gets<FinancingSystem>(loans => loans.PayCollections().ToString()),

@@ -18,15 +18,19 @@ public sealed partial class FinancingSystem
 
     public float InCollections => game.Tags.GetTagValue(CollectionsTag).StringToFloat().RoundMoney();
 
+    /// <summary>Whether there is something in collections that checking can pay in full, as paying asks.</summary>
+    public bool CanPayCollections => InCollections is > 0 and var owed && bank.CheckingAmount >= owed;
+
     /// <summary>
     /// Pays what is in collections in full from checking, off the debt: false, and nothing booked, where checking does
     /// not hold it all. Paying ends the letters but not the mark on the credit report, which stays its seven years.
     /// </summary>
     public bool PayCollections()
     {
-        var owed = InCollections;
-        if (owed <= 0 || bank.CheckingAmount < owed)
+        if (!CanPayCollections)
             return false;
+
+        var owed = InCollections;
 
         bank.UpdateMoney(-owed, "Expense", "Collection_agency");
         Scene.Send("ADDDEBT", (-owed).ToCents());
