@@ -36,6 +36,12 @@ sealed class Gpu(GL gl)
         return shader;
     }
 
+    /// <summary>
+    /// Hands what has been asked for so far to the driver to draw. A software driver starts drawing only then, so
+    /// handing each pass over as soon as it is set up lets its drawing threads work on it while the next is set up.
+    /// </summary>
+    public void HandOver() => gl.Flush();
+
     /// <param name="depthTest">Null to take no notice of depth.</param>
     public void SetMode(Blend blend, DepthFunction? depthTest = null)
     {

@@ -76,6 +76,7 @@ sealed class MoverPass(Gpu gpu, SKSizeI size, Detail detail) : IDisposable
         gpu.SetMode(Blend.None, DepthFunction.Always);
         tiles.UseCopyShader(withDepth: true);
         mask.Draw();
+        gpu.HandOver();
 
         gpu.Gl.Enable(EnableCap.CullFace);
         if (shadows is not null)
@@ -178,5 +179,6 @@ sealed class MoverPass(Gpu gpu, SKSizeI size, Detail detail) : IDisposable
             shader.Set("joints", poses.AsSpan(i * Joints, Joints));
             buffers.Draw(part);
         }
+        gpu.HandOver();
     }
 }

@@ -119,5 +119,6 @@ sealed class TileCache : IDisposable
         var inner = new Vector4(margin, margin, TileSize, TileSize) / side;
         gpu.UseCopyShader(easel.Colors, inner, detail.ShadesNooks ? "DEPTH NOOKS" : "DEPTH").Set("pixelsPerUnit", pixelsPerUnit);
         gpu.Everything.Draw();
+        gpu.HandOver();
     }
 }
