@@ -10,6 +10,7 @@ sealed unsafe class MeshBuffers : IDisposable
     readonly GL gl;
     readonly uint array;
     readonly uint[] buffers;
+    readonly DrawElementsType indexType;
 
     /// <param name="seen">The triangles to draw for the camera.</param>
     /// <param name="casters">The triangles to draw for the sun.</param>
@@ -24,11 +25,15 @@ sealed unsafe class MeshBuffers : IDisposable
         Decals = Shades.End..(Shades.End.Value + letters.Length);
 
         // Each part goes straight from its own array: a town's meshes are too large to join into copies first.
+        // A mesh of fewer vertices than 16 bits can count, as the town's are, keeps its indices in half the room.
+        indexType = mesh.Vertices.Length + lettering.Length <= ushort.MaxValue + 1 ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt;
         gl.BindVertexArray(array = gl.GenVertexArray());
         buffers =
         [
             Upload(BufferTargetARB.ArrayBuffer, mesh.Vertices, lettering),
-            Upload(BufferTargetARB.ElementArrayBuffer, seen, casters, mesh.Shades, letters),
+            indexType == DrawElementsType.UnsignedShort
+                ? UploadNarrowed(seen, casters, mesh.Shades, letters)
+                : Upload(BufferTargetARB.ElementArrayBuffer, seen, casters, mesh.Shades, letters),
         ];
 
         var stride = (uint)Unsafe.SizeOf<Vertex>();
@@ -55,7 +60,8 @@ sealed unsafe class MeshBuffers : IDisposable
             return;
 
         gl.BindVertexArray(array);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        var size = indexType == DrawElementsType.UnsignedShort ? sizeof(ushort) : sizeof(int);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, indexType, (void*)(first * size));
     }
 
     public void Dispose()
@@ -66,12 +72,7 @@ sealed unsafe class MeshBuffers : IDisposable
 
     uint Upload<T>(BufferTargetARB target, params ReadOnlySpan<T[]> parts) where T : unmanaged
     {
-        var buffer = gl.GenBuffer();
-        gl.BindBuffer(target, buffer);
-        var size = 0;
-        foreach (var part in parts)
-            size += part.Length;
-        gl.BufferData(target, (nuint)(size * sizeof(T)), null, BufferUsageARB.StaticDraw);
+        var buffer = Allocate(target, LengthOf(parts) * sizeof(T));
         var offset = 0;
         foreach (var part in parts)
         {
@@ -79,5 +80,42 @@ sealed unsafe class MeshBuffers : IDisposable
             offset += part.Length;
         }
         return buffer;
+    }
+
+    /// <summary>Uploads indices as 16 bits each, a piece at a time, so that no narrowed copy of the whole is made.</summary>
+    uint UploadNarrowed(params ReadOnlySpan<int[]> parts)
+    {
+        const BufferTargetARB target = BufferTargetARB.ElementArrayBuffer;
+        var buffer = Allocate(target, LengthOf(parts) * sizeof(ushort));
+        Span<ushort> piece = stackalloc ushort[8192];
+        var offset = 0;
+        foreach (var part in parts)
+        {
+            for (var start = 0; start < part.Length; start += piece.Length)
+            {
+                var wide = part.AsSpan(start, Math.Min(piece.Length, part.Length - start));
+                for (var i = 0; i < wide.Length; i++)
+                    piece[i] = (ushort)wide[i];
+                gl.BufferSubData<ushort>(target, offset * sizeof(ushort), piece[..wide.Length]);
+                offset += wide.Length;
+            }
+        }
+        return buffer;
+    }
+
+    uint Allocate(BufferTargetARB target, int bytes)
+    {
+        var buffer = gl.GenBuffer();
+        gl.BindBuffer(target, buffer);
+        gl.BufferData(target, (nuint)bytes, null, BufferUsageARB.StaticDraw);
+        return buffer;
+    }
+
+    static int LengthOf<T>(ReadOnlySpan<T[]> parts)
+    {
+        var length = 0;
+        foreach (var part in parts)
+            length += part.Length;
+        return length;
     }
 }
