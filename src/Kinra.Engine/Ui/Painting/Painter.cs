@@ -109,7 +109,7 @@ public sealed class Painter : IDisposable
     public void Glyph(MaterialIconKind kind, float centreX, float centreY, float size, SKColor color)
     {
         if (!glyphs.TryGetValue(kind, out var path))
-            glyphs[kind] = path = SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(kind));
+            glyphs[kind] = path = SKPath.ParseSvgPathData(IconData.Of(kind));
 
         Canvas.Save();
         Canvas.Translate(centreX - size / 2, centreY - size / 2);

@@ -82,6 +82,6 @@ static class Signs
     static SKPath Outline(MaterialIconKind icon)
     {
         lock (Icons)
-            return SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(icon));
+            return SKPath.ParseSvgPathData(IconData.Of(icon));
     }
 }
