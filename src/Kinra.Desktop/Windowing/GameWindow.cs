@@ -24,6 +24,7 @@ public sealed class GameWindow : IScreen, IDisposable
     public GameWindow(ILogger log, SKSizeI? size = null)
     {
         this.log = log;
+        LargeBlocks.ReturnWhenFreed();
         window = new NativeWindow(size);
         renderer = new Renderer(window.Gl, this);
         speaker = Speaker.TryOpen(log);
