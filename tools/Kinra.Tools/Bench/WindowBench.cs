@@ -5,15 +5,18 @@ namespace Kinra.Tools.Bench;
 
 /// <summary>
 /// The figures that only the real window shows: how soon the published game shows its menu, and how much memory a
-/// week of play in the window takes. Both need a display, and the first a build made by scripts/publish.
+/// week of play in the window takes. Both need a display and a build made by scripts/publish.
 /// </summary>
 static class WindowBench
 {
-    const string Published = "artifacts/publish/kinra-linux-x64/Kinra.Desktop";
+    const string PublishedFolder = "artifacts/publish/kinra-linux-x64";
+    const string PublishedTools = "artifacts/publish/bench-tools";
     const int Starts = 5;
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    static string PublishedProgram => Path.Join(Path.GetDirectoryName(ContentFolder.Locate().Root), Published);
+    static string Repository => Path.GetDirectoryName(ContentFolder.Locate().Root)!;
+
+    static string PublishedProgram => Path.Join(Repository, PublishedFolder, "Kinra.Desktop");
 
     public static IEnumerable<Figure> Run()
     {
@@ -24,14 +27,47 @@ static class WindowBench
         }
         if (!File.Exists(PublishedProgram))
         {
-            Console.Error.WriteLine("start_to_menu_ms needs the published game, so it was left out: run scripts/publish first.");
-            return [new("peak_memory_mb", PeakMemoryOfAWeek(), "MB")];
+            Console.Error.WriteLine("The window's figures need the published game, so they were left out: run scripts/publish first.");
+            return [];
         }
         return
         [
             new("start_to_menu_ms", Enumerable.Range(0, Starts).Select(_ => StartToMenu()).Order().ElementAt(Starts / 2), "ms"),
-            new("peak_memory_mb", PeakMemoryOfAWeek(), "MB"),
+            new("peak_memory_mb", PeakMemoryOfAWeek(PublishTools()), "MB"),
         ];
+    }
+
+    /// <summary>
+    /// The playtest tool built as the game is published, compiled ahead of time with its own runtime and the
+    /// published tables' snapshots, so that its week holds what a player's process does: the tool's own code is
+    /// about 1 MB of it. Answers the program.
+    /// </summary>
+    static string PublishTools()
+    {
+        var folder = Path.Join(Repository, PublishedTools);
+        string[] arguments =
+        [
+            "publish", Path.Join(Repository, "tools", "Kinra.Tools"), "-c", "Release", "-r", "linux-x64",
+            "--self-contained", "-p:PublishReadyToRun=true", "-p:DebugType=none", "-o", folder,
+        ];
+        using (var publish = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!)
+        {
+            publish.StandardOutput.ReadToEnd();
+            publish.WaitForExit();
+            if (publish.ExitCode != 0)
+                throw new InvalidOperationException("The playtest tool could not be published for the week in the window.");
+        }
+
+        var (from, to) = (Path.Join(Repository, PublishedFolder, "content", "json"), Path.Join(folder, "content", "json"));
+        if (Directory.Exists(to))
+            Directory.Delete(to, recursive: true);
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Join(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        return Path.Join(folder, "Kinra.Tools");
     }
 
     /// <summary>From starting the process to the first frame of the main menu, which the screen map reports.</summary>
@@ -79,18 +115,13 @@ static class WindowBench
     }
 
     /// <summary>The most memory that a playtest in the window holds while it plays the tutorial and a week.</summary>
-    static double PeakMemoryOfAWeek()
+    static double PeakMemoryOfAWeek(string tools)
     {
         var script = Path.GetTempFileName();
         File.WriteAllText(script, "scene ROD01_Tutorial\nplay 1 careful\n");
         try
         {
-            var tools = Environment.ProcessPath!;
-            string[] playtest = ["playtest", "--window", script];
-            var start = Path.GetFileNameWithoutExtension(tools) == "dotnet"
-                ? new ProcessStartInfo(tools, [typeof(WindowBench).Assembly.Location, .. playtest])
-                : new ProcessStartInfo(tools, playtest);
-            using var player = Launch(start);
+            using var player = Launch(new ProcessStartInfo(tools, ["playtest", "--window", script]));
             var peak = 0L;
             while (!player.WaitForExit(200))
             {
