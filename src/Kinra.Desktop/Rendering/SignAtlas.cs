@@ -5,7 +5,10 @@ using SkiaSharp;
 
 namespace Kinra.Desktop.Rendering;
 
-/// <summary>The shapes of all decals, side by side in one mipmapped texture.</summary>
+/// <summary>
+/// The shapes of all decals, side by side in one mipmapped texture. They are painted in rows from the top, and the
+/// picture that they are painted on holds only the rows begun so far: a town takes about a third of the atlas.
+/// </summary>
 sealed class SignAtlas : IDisposable
 {
     const int Size = 2048;
@@ -14,9 +17,12 @@ sealed class SignAtlas : IDisposable
     /// <summary>Keeps neighbours apart in the smaller mipmaps.</summary>
     const int Gap = 6;
 
+    /// <summary>How many rows of pixels the picture grows by.</summary>
+    const int Band = 256;
+
     readonly GL gl;
     readonly Texture texture;
-    readonly SKBitmap pixels = new(Size, Size, SKColorType.Alpha8, SKAlphaType.Premul);
+    SKBitmap pixels = Clear(Band);
     SKRectI last;
     int rowBottom;
     bool hasChanged;
@@ -24,9 +30,13 @@ sealed class SignAtlas : IDisposable
     public SignAtlas(GL gl)
     {
         this.gl = gl;
-        pixels.Erase(SKColors.Transparent);
-        texture = new Texture(gl, pixels.Info.Size, InternalFormat.R8);
+        texture = new Texture(gl, new SKSizeI(Size, Size), InternalFormat.R8);
         texture.Filter(GLEnum.LinearMipmapLinear);
+
+        // A new texture holds no defined pixels, and the atlas is clear where no decal is.
+        using var clear = Clear(Band);
+        for (var top = 0; top < Size; top += Band)
+            texture.Upload(clear, new SKPointI(0, top));
     }
 
     /// <summary>Paints a decal, and gives its two triangles. Their normals hold their place in the atlas.</summary>
@@ -73,7 +83,23 @@ sealed class SignAtlas : IDisposable
             ? SKRectI.Create(last.Right, last.Top, width, height)
             : SKRectI.Create(0, rowBottom, width, height);
         rowBottom = Math.Max(rowBottom, last.Bottom);
-        return rowBottom <= Size ? last : throw new InvalidOperationException("The atlas has no room for more signs.");
+        if (rowBottom > Size)
+            throw new InvalidOperationException("The atlas has no room for more signs.");
+        if (rowBottom > pixels.Height)
+        {
+            var larger = Clear(Math.Min(Size, (rowBottom + Band - 1) / Band * Band));
+            pixels.GetPixelSpan().CopyTo(larger.GetPixelSpan());
+            pixels.Dispose();
+            pixels = larger;
+        }
+        return last;
+    }
+
+    static SKBitmap Clear(int rows)
+    {
+        var clear = new SKBitmap(Size, rows, SKColorType.Alpha8, SKAlphaType.Premul);
+        clear.Erase(SKColors.Transparent);
+        return clear;
     }
 
     void Paint(SKPath shape, SKRectI cell, Vector2 room)

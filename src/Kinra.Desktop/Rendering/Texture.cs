@@ -62,16 +62,11 @@ sealed unsafe class Texture : IDisposable
         gl.TexParameter(Kind, parameter, (int)value);
     }
 
-    /// <summary>Copies a part of a bitmap of this size to the same place here.</summary>
-    public void Upload(SKBitmap pixels, SKRectI part)
-    {
-        Bind(Sampler.Colors);
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, pixels.RowBytes / pixels.BytesPerPixel);
-        gl.TexSubImage2D(
-            Kind, 0, part.Left, part.Top, (uint)part.Width, (uint)part.Height,
-            pixels.BytesPerPixel == 1 ? PixelFormat.Red : PixelFormat.Bgra, PixelType.UnsignedByte,
-            (void*)pixels.GetAddress(part.Left, part.Top));
-    }
+    /// <summary>Copies a part of a bitmap whose top left lies at this texture's to the same place here.</summary>
+    public void Upload(SKBitmap pixels, SKRectI part) => Upload(pixels, part, part.Location);
+
+    /// <summary>Copies a whole bitmap to a place here.</summary>
+    public void Upload(SKBitmap pixels, SKPointI at) => Upload(pixels, pixels.Info.Rect, at);
 
     public static int Live => Volatile.Read(ref live);
 
@@ -79,5 +74,15 @@ sealed unsafe class Texture : IDisposable
     {
         gl.DeleteTexture(Handle);
         Interlocked.Decrement(ref live);
+    }
+
+    void Upload(SKBitmap pixels, SKRectI part, SKPointI at)
+    {
+        Bind(Sampler.Colors);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, pixels.RowBytes / pixels.BytesPerPixel);
+        gl.TexSubImage2D(
+            Kind, 0, at.X, at.Y, (uint)part.Width, (uint)part.Height,
+            pixels.BytesPerPixel == 1 ? PixelFormat.Red : PixelFormat.Bgra, PixelType.UnsignedByte,
+            (void*)pixels.GetAddress(part.Left, part.Top));
     }
 }
