@@ -16,9 +16,12 @@ sealed class Renderer(GL gl, IScreen screen)
     /// <summary>Draws a frame, and answers whether there was anything new to draw.</summary>
     public bool Draw(Scene scene, bool evenIfUnchanged)
     {
+        // The interface is settled first, since what it shows decides whether the world is drawn, and painted once
+        // the world is handed to the driver, so that a software driver's drawing threads draw while it is painted.
         var canvas = scene.Find<Canvas>();
-        var hasChanged = UpdateInterface(canvas);
+        canvas?.SettleGuarded();
         var shownWorld = canvas is { HidesWorld: true } ? null : PrepareWorld(scene);
+        var hasChanged = UpdateInterface(canvas);
         if (shownWorld is null && !hasChanged && !evenIfUnchanged)
             return false;
 

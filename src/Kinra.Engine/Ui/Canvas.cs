@@ -108,6 +108,9 @@ public sealed class Canvas : Component
         root.Arrange(SKRect.Create(Size), Align.Stretch, Align.Stretch);
     }
 
+    /// <summary>As <see cref="Settle"/>, but a fault of the game's bindings is reported, not thrown.</summary>
+    public void SettleGuarded() => App.Guard(this, static canvas => canvas.Settle());
+
     /// <summary>What the pointer would land on at a point of the canvas; null where it would reach the world.</summary>
     public Widget? WidgetAt(Vector2 canvasPoint) => root.HitTest(canvasPoint);
 
@@ -120,7 +123,7 @@ public sealed class Canvas : Component
     /// <summary>Brings <see cref="Pixels"/> up to date, and gives the rectangles that changed.</summary>
     public IReadOnlyList<SKRectI> Paint()
     {
-        App.Guard(this, static canvas => canvas.Settle());
+        SettleGuarded();
         var whole = SKRect.Create(area.Size);
         var isNew = painter is null;
         if (isNew)
