@@ -35,17 +35,18 @@ sealed class StandingWorld(Gpu gpu, SignAtlas atlas) : IDisposable
         return true;
     }
 
-    public void Draw(Framing framing)
+    /// <param name="part">Where the pixels to draw are, if not the whole of the framing.</param>
+    public void Draw(Framing framing, Extent? part = null)
     {
-        var part = framing.InUnits;
-        StandingMesh[] meshes = [.. shown.Select(mesh => prepared[mesh]).Where(mesh => mesh.OnPicture.Overlaps(part))];
+        var area = part ?? framing.InUnits;
+        StandingMesh[] meshes = [.. shown.Select(mesh => prepared[mesh]).Where(mesh => mesh.OnPicture.Overlaps(area))];
 
         gpu.SetMode(Blend.None, DepthFunction.Less);
         var shader = gpu.UseMeshShader(Shadows is null ? "" : "SHADOWS");
         shader.Set("view", framing.View);
         Shadows?.Bind(shader);
         foreach (var mesh in meshes)
-            mesh.Draw(part);
+            mesh.Draw(area);
 
         gpu.SetMode(Blend.Over, DepthFunction.Less);
         gpu.UseMeshShader("SHADE").Set("view", framing.View);

@@ -23,6 +23,15 @@ sealed class TileCache : IDisposable
 
     const int FramesToSettle = 4;
 
+    /// <summary>A tile drawn ahead of need is drawn in up to this many bands of rows, one a frame, so that no frame bears a whole tile.</summary>
+    const int BandsAhead = 3;
+
+    /// <summary>
+    /// The bands begin on multiples of this many rows, where the software driver's bins begin: its scissor across a
+    /// bin dropped some samples of the rows at the band's edges, and the tile then differed from one drawn whole.
+    /// </summary>
+    const int BandRows = 64;
+
     readonly Gpu gpu;
     readonly StandingWorld world;
     readonly Detail detail;
@@ -30,9 +39,13 @@ sealed class TileCache : IDisposable
     readonly RenderTarget tiles;
     readonly RenderTarget easel;
     readonly (int X, int Y)?[,] held;
+    readonly List<(int X, int Y)> missing = [];
     float pixelsPerUnit;
     Framing view;
     int steadyFrames;
+
+    /// <summary>The tile being drawn ahead of need, and the band of it to draw next.</summary>
+    (int X, int Y, int Band)? ahead;
 
     public TileCache(Gpu gpu, StandingWorld world, SKSizeI viewSize, Detail detail)
     {
@@ -47,7 +60,11 @@ sealed class TileCache : IDisposable
     /// <summary>The tiles' pixels to one of the view's.</summary>
     float Stretch => pixelsPerUnit / view.PixelsPerUnit;
 
-    public void Forget() => Array.Clear(held);
+    public void Forget()
+    {
+        Array.Clear(held);
+        ahead = null;
+    }
 
     /// <summary>Draws the tiles that a view needs and that are not there yet.</summary>
     public void Cover(Framing framing)
@@ -61,8 +78,8 @@ sealed class TileCache : IDisposable
         }
 
         var needed = new Extent(view.Origin * Stretch, (view.Origin + view.Size) * Stretch);
-        if (DrawMissing(needed.Grown(1), most: int.MaxValue) == 0)
-            DrawMissing(needed.Grown(LookAhead), most: 1);
+        if (!DrawMissing(needed.Grown(1)))
+            DrawAhead(needed.Grown(LookAhead));
         tiles.Colors.Filter(Stretch == 1 ? GLEnum.Nearest : GLEnum.Linear);
     }
 
@@ -85,35 +102,92 @@ sealed class TileCache : IDisposable
 
     static int Wrap(int value, int count) => (value % count + count) % count;
 
-    int DrawMissing(Extent pixels, int most)
-    {
-        var (first, last, drawn) = (Floor(pixels.Min / TileSize), Floor(pixels.Max / TileSize), 0);
-        for (var y = (int)first.Y; y <= last.Y; y++)
-        {
-            for (var x = (int)first.X; x <= last.X && drawn < most; x++)
-            {
-                var (column, row) = (Wrap(x, held.GetLength(0)), Wrap(y, held.GetLength(1)));
-                if (held[column, row] == (x, y))
-                    continue;
+    /// <summary>The first row of a band, or the side after the last.</summary>
+    static int RowOf(int band, int bands, int side) => band == bands ? side : side * band / bands / BandRows * BandRows;
 
-                held[column, row] = (x, y);
-                DrawTile(new Vector2(x, y) * TileSize, SKRectI.Create(column * TileSize, row * TileSize, TileSize, TileSize));
-                drawn++;
-            }
+    /// <summary>Draws every missing tile of a part whole, and answers whether there were any.</summary>
+    bool DrawMissing(Extent pixels)
+    {
+        var drawn = false;
+        foreach (var (x, y) in Missing(pixels))
+        {
+            held[Wrap(x, held.GetLength(0)), Wrap(y, held.GetLength(1))] = (x, y);
+            DrawTile(x, y, 0, bands: 1);
+            drawn = true;
         }
+
+        // Drawing them took the easel that a tile drawn ahead was waiting on.
+        if (drawn)
+            ahead = null;
         return drawn;
     }
 
-    void DrawTile(Vector2 origin, SKRectI place)
+    /// <summary>Draws the next band of a missing tile of a part, keeping to the one begun while it is still missing.</summary>
+    void DrawAhead(Extent pixels)
     {
-        var side = (float)easel.Size.Width;
+        var left = Missing(pixels);
+        if (ahead is not var (x, y, band) || !left.Contains((x, y)))
+        {
+            if (left.Count == 0)
+                return;
+            ((x, y), band) = (left[0], 0);
+        }
+
+        if (band == BandsAhead - 1)
+        {
+            held[Wrap(x, held.GetLength(0)), Wrap(y, held.GetLength(1))] = (x, y);
+            ahead = null;
+        }
+        else
+        {
+            ahead = (x, y, band + 1);
+        }
+        DrawTile(x, y, band, BandsAhead);
+    }
+
+    List<(int X, int Y)> Missing(Extent pixels)
+    {
+        missing.Clear();
+        var (first, last) = (Floor(pixels.Min / TileSize), Floor(pixels.Max / TileSize));
+        for (var y = (int)first.Y; y <= last.Y; y++)
+        {
+            for (var x = (int)first.X; x <= last.X; x++)
+            {
+                if (held[Wrap(x, held.GetLength(0)), Wrap(y, held.GetLength(1))] != (x, y))
+                    missing.Add((x, y));
+            }
+        }
+        return missing;
+    }
+
+    /// <summary>Draws one band of a tile's rows into the easel, and copies the easel into its place after the last.</summary>
+    void DrawTile(int x, int y, int band, int bands)
+    {
+        var side = easel.Size.Width;
         easel.Begin();
         gpu.SetMode(Blend.None);
-        gpu.Gl.ClearColor(0.58f, 0.71f, 0.35f, 1);
-        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-        world.Draw(new Framing(origin - new Vector2(margin), new Vector2(side), pixelsPerUnit));
+        if (band == 0)
+        {
+            gpu.Gl.ClearColor(0.58f, 0.71f, 0.35f, 1);
+            gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        }
 
-        tiles.Begin(place);
+        // The band is cut out by a scissor, not a viewport of its own, so that its pixels come out as the whole
+        // tile's would; what lies wholly outside it, and a pixel beyond, is left out.
+        var (low, high) = (RowOf(band, bands, side), RowOf(band + 1, bands, side));
+        var framing = new Framing(new Vector2(x, y) * TileSize - new Vector2(margin), new Vector2(side), pixelsPerUnit);
+        var rows = framing with { Origin = framing.Origin + new Vector2(0, low - 1), Size = new Vector2(side, high - low + 2) };
+        gpu.Switch(EnableCap.ScissorTest, bands > 1);
+        gpu.Gl.Scissor(0, low, (uint)side, (uint)(high - low));
+        world.Draw(framing, bands > 1 ? rows.InUnits : null);
+        gpu.Switch(EnableCap.ScissorTest, false);
+        if (band < bands - 1)
+        {
+            gpu.HandOver();
+            return;
+        }
+
+        tiles.Begin(SKRectI.Create(Wrap(x, held.GetLength(0)) * TileSize, Wrap(y, held.GetLength(1)) * TileSize, TileSize, TileSize));
         gpu.SetMode(Blend.None, DepthFunction.Always);
         easel.Depths.Bind(Sampler.Depths);
         var inner = new Vector4(margin, margin, TileSize, TileSize) / side;
