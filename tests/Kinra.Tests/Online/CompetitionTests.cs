@@ -72,7 +72,9 @@ public sealed class CompetitionTests : IDisposable
         players.Add(player);
         var bridge = CompetitionModeWrapper.Of(player.App);
         player.Play("see Text of Q1\ntap Right");
-        Assert.True(player.WaitUntil(() => bridge.GetScoreSubmissionSuccessful() && Manager(player).ShownScore == 3));
+
+        // The next quest opens at once, and its stars may wait beneath it, so only the count is certain.
+        Assert.True(player.WaitUntil(() => bridge.GetScoreSubmissionSuccessful() && Manager(player).CompetitionScore == 3));
 
         // The next answer is not acknowledged before the player leaves the room.
         server.Freeze();

@@ -60,6 +60,25 @@ public sealed class WaitingRoomTests
         Assert.Equal(score, manager.ShownScore);
     }
 
+    [Fact]
+    public void StarsThatHaveNotLandedWhenTheTimeIsUpShowInTheFinalScore()
+    {
+        var effects = new Effects();
+        using var test = TestGame.Bare(
+            (scene, game, _) =>
+            {
+                scene.Add(effects);
+                scene.Add(new CompetitionManager(game));
+            },
+            GameMode.Competition);
+        var manager = test.Scene.Get<CompetitionManager>();
+        test.Scene.Send("ASCORE", "4");
+
+        manager.StartEndGameTimer();
+
+        Assert.Equal((4, 4), (manager.CompetitionScore, manager.ShownScore));
+    }
+
     sealed class Effects : Component, ICoinSpawners, IParticleEffects
     {
         public List<string> Calls { get; } = [];

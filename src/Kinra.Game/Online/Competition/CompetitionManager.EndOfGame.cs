@@ -19,6 +19,9 @@ public sealed partial class CompetitionManager
         EndofGameTimer = (CompetitionUploadScoreTime - LocalTime).TotalSeconds;
         EndofGameTimerStarted = true;
         Stage = CompetitionStage.Checking;
+
+        // The end's screen holds back every star that has yet to fly, so the score shows in full at once.
+        DisplayScore(CompetitionScore);
         Bridge.ResubmitScore();
         var interval = 3f;
         if (!Bridge.GetScoreSubmissionSuccessful())
