@@ -44,13 +44,7 @@ public sealed class WaitingRoomTests
     public void AScoreRiseShowsAsItsStarsLandAndAFallAtOnce(int change, int score, int shown, string asked)
     {
         var effects = new Effects();
-        using var test = TestGame.Bare(
-            (scene, game, _) =>
-            {
-                scene.Add(effects);
-                scene.Add(new CompetitionManager(game));
-            },
-            GameMode.Competition);
+        using var test = Competition(effects);
         var manager = test.Scene.Get<CompetitionManager>();
 
         test.Scene.Send("ASCORE", change.ToText());
@@ -64,13 +58,7 @@ public sealed class WaitingRoomTests
     public void StarsThatHaveNotLandedWhenTheTimeIsUpShowInTheFinalScore()
     {
         var effects = new Effects();
-        using var test = TestGame.Bare(
-            (scene, game, _) =>
-            {
-                scene.Add(effects);
-                scene.Add(new CompetitionManager(game));
-            },
-            GameMode.Competition);
+        using var test = Competition(effects);
         var manager = test.Scene.Get<CompetitionManager>();
         test.Scene.Send("ASCORE", "4");
 
@@ -78,6 +66,16 @@ public sealed class WaitingRoomTests
 
         Assert.Equal((4, 4), (manager.CompetitionScore, manager.ShownScore));
     }
+
+    /// <summary>A competition's game with no server, whose coins and particles are only written down.</summary>
+    static TestScene Competition(Effects effects) =>
+        TestGame.Bare(
+            (scene, game, _) =>
+            {
+                scene.Add(effects);
+                scene.Add(new CompetitionManager(game));
+            },
+            GameMode.Competition);
 
     sealed class Effects : Component, ICoinSpawners, IParticleEffects
     {
